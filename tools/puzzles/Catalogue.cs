@@ -1,0 +1,10 @@
+namespace Pairlane.Puzzles;
+
+/// <summary>Every table of the database, by name, with the function that makes it from the sources.</summary>
+public static class Catalogue
+{
+    public static IReadOnlyDictionary<string, Func<Sources, Table>> Tables { get; } = new Dictionary<string, Func<Sources, Table>>
+    {
+        ["testgame"] = TestGameTable.Build,
+    };
+}

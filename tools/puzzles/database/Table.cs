@@ -1,0 +1,12 @@
+namespace Pairlane.Puzzles;
+
+/// <summary>
+/// The levels of one game. The columns up to and including "level" are the key; each row holds an int or a string per column.
+/// </summary>
+public sealed record Table(IReadOnlyList<string> Columns, IReadOnlyList<object[]> Rows)
+{
+    public IEnumerable<string> Key => Columns.TakeWhile(column => column != "level").Append("level");
+
+    /// <summary>The names of the columns that hold a board's tiles: line01, line02 and so on.</summary>
+    public static IEnumerable<string> LineColumns(int count) => Enumerable.Range(1, count).Select(number => $"line{number:00}");
+}
