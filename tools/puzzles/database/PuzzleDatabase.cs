@@ -22,7 +22,8 @@ public static class PuzzleDatabase
     // Without row ids the table is its own index by level.
     static void Add(SQLiteConnection database, string name, Table table)
     {
-        var columns = table.Columns.Zip(table.Rows[0], (column, value) => $"{column} {(value is int ? "integer" : "text")} not null");
+        var columns = table.Columns.Zip(table.Rows[0],
+            (column, value) => $"{column} {(value is int ? "integer" : "text")} not null");
         database.Execute($"create table {name} ({Listed(columns)}, primary key ({Listed(table.Key)})) without rowid");
 
         var insert = $"insert into {name} values ({Listed(table.Columns.Select(_ => "?"))})";
