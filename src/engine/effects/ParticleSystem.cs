@@ -1,0 +1,68 @@
+using SkiaSharp;
+
+namespace Pairlane.Engine;
+
+/// <summary>A burst of sprites that fly out from the node, slow down, fall and fade. Distances are in the node's units.</summary>
+public sealed class ParticleSystem(Sprite sprite, params Color[] colors) : Graphic(Color.White)
+{
+    const float FadeShare = 0.4f;
+
+    readonly Random random = Rng.Fork();
+    Particle[] particles = [];
+    Tween? playing;
+
+    public int Count { get; init; } = 40;
+    public (float Min, float Max) Speed { get; init; } = (400, 1400);
+    public (float Min, float Max) Size { get; init; } = (24, 64);
+    public (float Min, float Max) Lifetime { get; init; } = (0.9f, 1.6f);
+
+    /// <summary>The fastest spin, in degrees per second.</summary>
+    public float Spin { get; init; } = 180;
+
+    public float Gravity { get; init; } = 500;
+    public float Drag { get; init; } = 2.5f;
+    public bool IsPlaying => playing is { IsActive: true };
+
+    float Age { get; set => Repaint(ref field, value); }
+
+    /// <summary>Starts the burst afresh. The tween it returns ends with the last particle.</summary>
+    public Tween Play()
+    {
+        playing?.Kill();
+        particles = [.. Enumerable.Range(0, Count).Select(index => Emit(colors[index % colors.Length]))];
+        Age = 0;
+        return playing = Tween.Value(Node, 0, Lifetime.Max, Lifetime.Max, age => Age = age).Eased(Ease.Linear);
+    }
+
+    protected override void OnDisable() => playing?.Kill(complete: true);
+
+    internal override bool Shows(in Staged item) => IsPlaying;
+
+    // Motion under drag and gravity has a closed form, so a particle needs no state beyond how it was launched.
+    protected internal override void Draw(Painter painter)
+    {
+        var flight = (1 - MathF.Exp(-Drag * Age)) / Drag;
+        var fall = Gravity * (Age - flight) / Drag;
+        foreach (var (velocity, size, lifetime, spin, color) in particles)
+        {
+            if (Age >= lifetime) continue;
+            var left = Math.Min((1 - Age / lifetime) / FadeShare, 1);
+            var side = size * (1 + left) / 2;
+            painter.Canvas.Save();
+            painter.Canvas.Translate(velocity.X * flight, velocity.Y * flight + fall);
+            painter.Canvas.RotateDegrees(spin * Age);
+            sprite.Draw(painter, SKRect.Create(-side / 2, -side / 2, side, side), (color * Color).Faded(left));
+            painter.Canvas.Restore();
+        }
+    }
+
+    Particle Emit(Color color)
+    {
+        var (sin, cos) = MathF.SinCos(random.Between(0, MathF.Tau));
+        return new Particle(new Vector2(cos, sin) * Pick(Speed), Pick(Size), Pick(Lifetime), Pick((-Spin, Spin)), color);
+    }
+
+    float Pick((float Min, float Max) range) => random.Between(range.Min, range.Max);
+
+    readonly record struct Particle(Vector2 Velocity, float Size, float Lifetime, float Spin, Color Color);
+}

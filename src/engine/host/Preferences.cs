@@ -1,0 +1,26 @@
+namespace Pairlane.Engine;
+
+/// <summary>A durable map from keys to texts or integers.</summary>
+public interface IPreferenceStore
+{
+    /// <summary>The <see cref="string"/> or <see cref="int"/> under a key, or null. Setting null deletes the key.</summary>
+    object? this[string key] { get; set; }
+}
+
+/// <summary>The player's saved values. A value of the other kind reads as missing.</summary>
+public static class Preferences
+{
+    static IPreferenceStore Store => Run.Current.Host.Preferences;
+
+    public static bool HasKey(string key) => Store[key] is not null;
+
+    public static string GetString(string key, string fallback = "") => Store[key] as string ?? fallback;
+
+    public static int GetInt(string key, int fallback = 0) => Store[key] as int? ?? fallback;
+
+    public static void SetString(string key, string value) => Store[key] = value;
+
+    public static void SetInt(string key, int value) => Store[key] = value;
+
+    public static void DeleteKey(string key) => Store[key] = null;
+}

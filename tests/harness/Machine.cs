@@ -1,0 +1,63 @@
+using Microsoft.Extensions.Time.Testing;
+using Pairlane.Engine;
+
+namespace Pairlane.Harness;
+
+/// <summary>The computer that a test plays on. Its saves, files and calendar outlive any one run.</summary>
+public sealed class Machine : IDisposable
+{
+    public static string RepositoryRoot { get; } = FindRepositoryRoot();
+
+    public MemoryPreferences Preferences { get; } = [];
+    public FakeTimeProvider Calendar { get; } = new(new DateTimeOffset(2026, 3, 10, 12, 0, 0, TimeSpan.Zero));
+    public Dictionary<string, string> Settings { get; } = [];
+    public List<(LogLevel Level, string Text)> Log { get; } = [];
+    public List<string> OpenedUrls { get; } = [];
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("pairlane-test-").FullName;
+    public string AssetFolder { get; set; } = Path.Combine(RepositoryRoot, "assets");
+    public string AppId { get; set; } = "com.larkspin.pairlane";
+    public float Aspect { get; set; } = 9f / 16;
+    public bool IsDebugBuild { get; set; }
+    public int Seed { get; set; } = 1;
+
+    public Host CreateHost() => new()
+    {
+        Preferences = Preferences,
+        AssetFolder = AssetFolder,
+        DataFolder = DataFolder,
+        Log = (level, text) => Log.Add((level, text)),
+        OpenUrl = OpenedUrls.Add,
+        Time = Calendar,
+        Settings = Settings,
+        AppId = AppId,
+        DeviceModel = "Test Bench",
+        OperatingSystem = "Test OS 1.0",
+        IsDebugBuild = IsDebugBuild,
+        Aspect = Aspect,
+        Seed = Seed++,
+    };
+
+    public void Dispose() => Directory.Delete(DataFolder, recursive: true);
+
+    static string FindRepositoryRoot()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(folder.FullName, "Pairlane.slnx")))
+            folder = folder.Parent ?? throw new DirectoryNotFoundException("The tests must run inside the repository.");
+        return folder.FullName;
+    }
+}
+
+/// <summary>A preference store that a test can read and tamper with.</summary>
+public sealed class MemoryPreferences : Dictionary<string, object>, IPreferenceStore
+{
+    object? IPreferenceStore.this[string key]
+    {
+        get => this.GetValueOrDefault(key);
+        set
+        {
+            if (value is null) Remove(key);
+            else this[key] = value;
+        }
+    }
+}
