@@ -1,0 +1,66 @@
+using System.Collections;
+using System.Reflection;
+
+namespace Pairlane.Foundation;
+
+/// <summary>Copies one object graph field by field. What the original shares within itself, the copy shares too.</summary>
+sealed class DeepCopier
+{
+    const BindingFlags OwnMembers =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    static readonly MethodInfo ShallowCopy = typeof(object).GetMethod(nameof(MemberwiseClone), OwnMembers)!;
+
+    readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
+
+    public object? Copy(object? original)
+    {
+        if (original is null or string or Enum or MemberInfo or IEqualityComparer || original.GetType().IsPrimitive)
+            return original;
+        if (original is Delegate or IDisposable)
+            throw new NotSupportedException($"A {original.GetType()} is more than data and cannot be copied.");
+        if (copies.TryGetValue(original, out var known)) return known;
+
+        var copy = copies[original] = ShallowCopy.Invoke(original, null)!;
+        if (copy is Array array) CopyElements(array, new int[array.Rank], 0);
+        else CopyFields(copy);
+        Rehash(copy);
+        return copy;
+    }
+
+    void CopyElements(Array array, int[] position, int dimension)
+    {
+        if (dimension == array.Rank)
+        {
+            array.SetValue(Copy(array.GetValue(position)), position);
+            return;
+        }
+        for (position[dimension] = 0; position[dimension] < array.GetLength(dimension); position[dimension]++)
+            CopyElements(array, position, dimension + 1);
+    }
+
+    void CopyFields(object copy)
+    {
+        for (var type = copy.GetType(); type is not null; type = type.BaseType)
+            foreach (var field in type.GetFields(OwnMembers))
+                field.SetValue(copy, Copy(field.GetValue(copy)));
+    }
+
+    // A key that hashes by identity has a new hash once it is copied, so hashed collections are filled again.
+    static void Rehash(object copy)
+    {
+        var type = copy.GetType();
+        if (copy is IDictionary { IsReadOnly: false } dictionary)
+        {
+            var entries = dictionary.Keys.Cast<object>().Zip(dictionary.Values.Cast<object?>()).ToList();
+            dictionary.Clear();
+            foreach (var (key, value) in entries) dictionary.Add(key, value);
+        }
+        else if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(HashSet<>))
+        {
+            var items = ((IEnumerable)copy).Cast<object?>().ToList();
+            type.GetMethod(nameof(HashSet<>.Clear))!.Invoke(copy, null);
+            foreach (var item in items) type.GetMethod(nameof(HashSet<>.Add))!.Invoke(copy, [item]);
+        }
+    }
+}

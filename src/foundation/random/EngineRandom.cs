@@ -1,0 +1,20 @@
+namespace Larkspin.Utility;
+
+/// <summary>Draws from the engine's generator, whose sequence can be restarted from a seed.</summary>
+public static class EngineRandom
+{
+    public static void InitState(int seed) => Rng.Seed(seed);
+
+    /// <summary>From <paramref name="min"/> up to, but not including, <paramref name="max"/>.</summary>
+    public static int Range(int min, int max) => Rng.Shared.Next(min, max);
+
+    public static float Range(float min, float max) => Rng.Shared.Between(min, max);
+
+    /// <summary>A point inside the ellipse with these half axes.</summary>
+    public static Vector2 InsideUnitCircle(Vector2 magnitude)
+    {
+        var (sin, cos) = MathF.SinCos(Range(0, MathF.Tau));
+        // Without the root, the points would crowd around the centre.
+        return new Vector2(cos, sin) * MathF.Sqrt(Range(0f, 1f)) * magnitude;
+    }
+}
