@@ -19,11 +19,12 @@ public sealed class Camera : Component
     } = DefaultSize;
 
     /// <summary>The world point for a viewport point: x and y from 0 to 1 across the screen, z the distance.</summary>
-    public Vector3 ViewportToWorld(Vector3 point) =>
+    public Vector3 ViewportToWorldPoint(Vector3 point) =>
         new((point.X * 2 - 1) * OrthographicSize * Display.Aspect, (point.Y * 2 - 1) * OrthographicSize, point.Z);
 
     /// <summary>The world point for a pixel, counted from the screen's lower left corner.</summary>
-    public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(point / new Vector3(Display.Width, Display.Height, 1));
+    public Vector3 ScreenToWorldPoint(Vector3 point) =>
+        ViewportToWorldPoint(point / new Vector3(Display.Width, Display.Height, 1));
 
     protected override void OnEnable() => Node.Run.Stage.Camera = this;
 

@@ -28,7 +28,12 @@ public sealed class Routine
 
     void Resume()
     {
-        if (!IsRunning) return;
+        if (!IsRunning)
+        {
+            // Lets a routine that was cut short release what it holds.
+            EngineLog.Guard(steps.Dispose);
+            return;
+        }
         stopped = !TryStep() || stopped;
         if (stopped) ended?.Invoke();
         else Run.Current.Scheduler.Schedule(Run.Current.GameClock, steps.Current.Duration, () => !IsRunning, Resume);
