@@ -1,3 +1,6 @@
+using Pairlane.Puzzles.Chainwise;
+using Pairlane.Puzzles.Pairs;
+
 namespace Pairlane.Puzzles;
 
 /// <summary>Every table of the database, by name, with the function that makes it from the sources.</summary>
@@ -5,6 +8,9 @@ public static class Catalogue
 {
     public static IReadOnlyDictionary<string, Func<Sources, Table>> Tables { get; } = new Dictionary<string, Func<Sources, Table>>
     {
+        ["themes"] = ThemedTables.Themes,
+        ["seasons"] = ThemedTables.Seasons,
+        ["chainwise"] = ChainwiseTable.Build,
         ["testgame"] = TestGameTable.Build,
     };
 }

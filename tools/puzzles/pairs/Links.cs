@@ -67,7 +67,7 @@ public sealed class Links
 
     static IEnumerable<string> WordsOf(IEnumerable<Pair> pairs) => pairs.SelectMany(pair => new[] { pair.Left, pair.Right }).Distinct();
 
-    static string Stem(string word) => word is [.. var stem, 's'] && !stem.EndsWith('s') ? stem : word;
+    public static string Stem(string word) => word is [.. var stem, 's'] && !stem.EndsWith('s') ? stem : word;
 
     static IEnumerable<string> PartsOf(string word) =>
         from start in Enumerable.Range(0, word.Length)

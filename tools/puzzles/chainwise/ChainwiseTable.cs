@@ -1,0 +1,43 @@
+using Pairlane.Puzzles.Pairs;
+
+namespace Pairlane.Puzzles.Chainwise;
+
+/// <summary>The levels of Chainwise: five compounds or set phrases a board, none twice, each half with one partner only.</summary>
+public static class ChainwiseTable
+{
+    const int Packs = 12, LevelsPerPack = 50;
+
+    public static Table Build(Sources sources) => new(
+        ["pack", "level", .. Table.LineColumns(2 * Deck.BoardSize)],
+        [.. Deal(sources, Packs * LevelsPerPack).Select(object[] (board, index) =>
+            [index / LevelsPerPack + 1, index % LevelsPerPack + 1, .. board.SelectMany(Lines)])]);
+
+    public static IEnumerable<Pair[]> Deal(Sources sources, int boards)
+    {
+        var grades = sources.FilesIn("chainwise/grades").Select(file => PairList.Read(sources, file)).ToList();
+        var listed = grades.SelectMany(grade => grade).ToList();
+        var known = listed.Concat(PairList.Read(sources, "chainwise/keep-apart.txt")).ToList();
+        PairList.RefuseRepeats(known);
+
+        var needed = boards * Deck.BoardSize;
+        if (listed.Count < needed)
+            throw new SourceException($"chainwise: {boards} boards need {needed} pairs, but only {listed.Count} are listed");
+
+        // The phrases to keep apart come last, so that adding one disturbs only the boards on which it could be made.
+        var deck = new Deck(EasiestFirst(grades).Take(needed));
+        deck.Separate(new Phrasebook(listed, sources.Vocabulary).MightJoin);
+        SourceException.ThrowIfAny(
+            from pair in deck.Separate(new Phrasebook(known, sources.Vocabulary).Joins)
+            select pair.Line.Error($"found no board on which the halves of {pair} have no other partner"));
+        return deck.Boards;
+    }
+
+    // Each pair draws a rank from a range that overlaps the next grade's, so one grade fades into the next.
+    static IEnumerable<Pair> EasiestFirst(List<List<Pair>> grades) =>
+        from grade in grades.Index()
+        from pair in grade.Item
+        orderby grade.Index * 1000 + new Dice(pair.ToString()).Next(1500)
+        select pair;
+
+    static string[] Lines(Pair pair) => [$"{pair.Left};{pair.Right}", $"{pair.Right};{pair.Left}"];
+}

@@ -1,0 +1,49 @@
+namespace Pairlane.Puzzles.Pairs;
+
+/// <summary>
+/// The levels of Pairlane Themes and Pairlane Seasons. Each pack is a file with its easier pairs first, and no pair is a solution
+/// twice. The pairs under "[false leads]" link when they meet on a board, but are never dealt.
+/// </summary>
+public static class ThemedTables
+{
+    const string FalseLeads = "false leads";
+    const int BoardsPerStage = 5, FewestLeads = 1, MostLeads = 4;
+
+    public static Table Themes(Sources sources) => Build(sources, "themes", levels: 20);
+
+    public static Table Seasons(Sources sources) => Build(sources, "seasons", levels: 30);
+
+    /// <summary>Every pairing that a themed board accepts.</summary>
+    public static List<Pair> Known(Sources sources) =>
+    [
+        .. from file in sources.FilesIn("themes").Concat(sources.FilesIn("seasons"))
+           from pair in PairList.Read(sources, file)
+           select pair with { Topic = null },
+    ];
+
+    static Table Build(Sources sources, string folder, int levels)
+    {
+        var links = new Links(Known(sources), barred: []);
+        var rows =
+            from pack in sources.FilesIn(folder).Index()
+            let pairs = PairList.Read(sources, pack.Item).FindAll(pair => pair.Topic != FalseLeads)
+            from board in Deal(pack.Item, pairs, levels, links).Index()
+            select (object[])[pack.Index + 1, board.Index + 1, .. Board.Lines(board.Item, links)];
+        return new Table(["pack", "level", .. Board.Columns], [.. rows]);
+    }
+
+    // The dealer mixes all that it is handed, so it gets the list a stage at a time and the hard pairs stay for the late levels.
+    static List<Card[]> Deal(string pack, List<Pair> pairs, int levels, Links links)
+    {
+        var dealer = new Dealer(links, new Dice(pack));
+        var boards = new List<Card[]>();
+        foreach (var stage in Dealer.Rising(levels, FewestLeads, MostLeads).Chunk(BoardsPerStage))
+        {
+            var reached = pairs.Take(pairs.Count * (boards.Count + stage.Length) / levels);
+            var dealt = boards.SelectMany(board => board).Select(card => card.Pair);
+            boards.AddRange(dealer.Deal(pack, reached.Except(dealt), stage));
+        }
+
+        return boards;
+    }
+}
