@@ -6,7 +6,7 @@ namespace Pairlane.Engine;
 /// </summary>
 public sealed class Backdrop(Color tint, Color color) : Graphic(color)
 {
-    const float TintedShare = 0.4f;
+    const float TintedShare = 0.5f;
     const float BlendSeconds = 0.2f;
     const int Bands = 96;
 

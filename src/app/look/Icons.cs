@@ -1,0 +1,50 @@
+namespace Pairlane.App;
+
+/// <summary>The icons in use, by their characters in the two Phosphor fonts.</summary>
+public static class Icons
+{
+    static readonly Font solid = new("fonts/Phosphor-Fill.ttf");
+    static readonly Font line = new("fonts/Phosphor-Bold.ttf");
+
+    public static readonly Glyph Back = new(line, '\ue058');
+    public static readonly Glyph Bell = new(solid, '\ue0ce');
+    public static readonly Glyph Book = new(solid, '\ue8f2');
+    public static readonly Glyph Chain = new(line, '\ue2e6');
+    public static readonly Glyph Check = new(line, '\ue182');
+    public static readonly Glyph Close = new(line, '\ue4f6');
+    public static readonly Glyph Eraser = new(solid, '\ue21e');
+    public static readonly Glyph Forward = new(line, '\ue13a');
+    public static readonly Glyph FourSquares = new(solid, '\ue464');
+    public static readonly Glyph Gem = new(solid, '\ue42c');
+    public static readonly Glyph Heart = new(solid, '\ue2a8');
+    public static readonly Glyph Help = new(solid, '\ue3e8');
+    public static readonly Glyph Key = new(solid, '\ue2d6');
+    public static readonly Glyph Lightbulb = new(solid, '\ue2dc');
+    public static readonly Glyph Link = new(solid, '\ue2e2');
+    public static readonly Glyph News = new(solid, '\ue344');
+    public static readonly Glyph Options = new(solid, '\ue270');
+    public static readonly Glyph Palette = new(solid, '\ue6c8');
+    public static readonly Glyph Path = new(solid, '\ue39c');
+    public static readonly Glyph Play = new(solid, '\ue3d0');
+    public static readonly Glyph Reset = new(line, '\ue038');
+    public static readonly Glyph Rotate = new(line, '\ue036');
+    public static readonly Glyph Shuffle = new(line, '\ue422');
+    public static readonly Glyph Smile = new(solid, '\ue436');
+    public static readonly Glyph Snowflake = new(solid, '\ue5aa');
+    public static readonly Glyph Star = new(solid, '\ue46a');
+    public static readonly Glyph StarOutline = new(line, '\ue46a');
+    public static readonly Glyph Trophy = new(solid, '\ue67e');
+
+    /// <summary>The sprites that are asked for by name: each game's icon.</summary>
+    public static Sprite Named(string name) => name switch
+    {
+        "Icon-Game01" => Link,
+        "Icon-Game02" => Palette,
+        "Icon-Game03" => Snowflake,
+        "Icon-Game04" => Chain,
+        "Icon-Game05" => Book,
+        "Icon-Game06" => FourSquares,
+        "Icon-Game07" => Path,
+        _ => throw new ArgumentException($"There is no sprite named {name}.", nameof(name)),
+    };
+}
