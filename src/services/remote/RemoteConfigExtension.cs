@@ -1,0 +1,22 @@
+using System.Reflection;
+
+/// <summary>Reads the remote configuration by key.</summary>
+public static class RemoteConfigExtension
+{
+    static readonly Dictionary<string, MemberInfo> members =
+        FirebaseServerExtension.PublicMembers(typeof(RemoteConfigModel)).ToDictionary(member => member.Name);
+
+    public static bool TryGetRemoteConfigValue(string name, out object? value)
+    {
+        var found = members.TryGetValue(name, out var member);
+        value = found ? ObjectToDictionaryHelper.GetValue(member!, AppShell.Current.RemoteConfig.model) : null;
+        return found;
+    }
+
+    /// <summary>Every key with its built-in value.</summary>
+    internal static Dictionary<string, object> Defaults()
+    {
+        var defaults = new RemoteConfigModel();
+        return members.ToDictionary(entry => entry.Key, entry => ObjectToDictionaryHelper.GetValue(entry.Value, defaults)!);
+    }
+}
