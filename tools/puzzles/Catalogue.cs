@@ -8,6 +8,7 @@ public static class Catalogue
 {
     public static IReadOnlyDictionary<string, Func<Sources, Table>> Tables { get; } = new Dictionary<string, Func<Sources, Table>>
     {
+        ["pln"] = PairlaneTable.Build,
         ["themes"] = ThemedTables.Themes,
         ["seasons"] = ThemedTables.Seasons,
         ["chainwise"] = ChainwiseTable.Build,

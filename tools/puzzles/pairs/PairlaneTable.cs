@@ -1,0 +1,55 @@
+namespace Pairlane.Puzzles.Pairs;
+
+/// <summary>The levels of Pairlane. A pair is a solution at most three times, and never twice in one mega.</summary>
+public static class PairlaneTable
+{
+    const int MostUses = 3;
+
+    /// <summary>How many pairs the dealer may choose from for each one it places.</summary>
+    const int Choice = 4;
+
+    public static Table Build(Sources sources)
+    {
+        var lists = Enum.GetValues<Grade>().ToDictionary(grade => grade, grade => PairList.Read(sources, FileOf(grade)));
+        PairList.RefuseRepeats(lists.Values.SelectMany(list => list));
+
+        var known = KnownPairs.Read(sources);
+        var allLinks = new Links(known, barred: []);
+        var uses = new Dictionary<Pair, int>();
+        var rows = new List<object[]>();
+        foreach (var (mega, recipes) in PairlanePacks.Megas.Index())
+        {
+            var spent = uses.Keys.Where(pair => uses[pair] == MostUses).ToHashSet();
+            foreach (var (pack, recipe) in recipes.Index())
+            {
+                var name = $"mega {mega + 1}, pack {pack + 1}";
+                var dice = new Dice(name);
+                var links = recipe.IsPure ? new Links([.. recipe.Mix.SelectMany(part => lists[part.Grade])], barred: known) : allLinks;
+                var hand = Hand(recipe, grade => dice.Shuffled(lists[grade].Except(spent)).OrderBy(uses.GetValueOrDefault));
+                var falseLeads = Dealer.Rising(PairlanePacks.Levels, recipe.FirstLeads, recipe.LastLeads);
+
+                foreach (var (level, board) in new Dealer(links, dice).Deal(name, hand, falseLeads).Index())
+                {
+                    rows.Add([mega + 1, pack + 1, level + 1, .. Board.Lines(board, links)]);
+                    foreach (var card in board)
+                    {
+                        spent.Add(card.Pair);
+                        uses[card.Pair] = uses.GetValueOrDefault(card.Pair) + 1;
+                    }
+                }
+            }
+        }
+
+        return new Table(["mega", "pack", "level", .. Board.Columns], rows);
+    }
+
+    static string FileOf(Grade grade) => $"pairlane/{grade.ToString().ToLowerInvariant()}.txt";
+
+    /// <summary>The front of each list, interleaved so that every run of eight pairs follows the recipe.</summary>
+    static IEnumerable<Pair> Hand(Recipe recipe, Func<Grade, IEnumerable<Pair>> freshestFirst) =>
+        from part in recipe.Mix
+        from share in freshestFirst(part.Grade).Chunk(part.Pairs).Take(Choice * PairlanePacks.Levels).Index()
+        orderby share.Index
+        from pair in share.Item
+        select pair;
+}
