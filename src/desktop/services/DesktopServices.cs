@@ -1,6 +1,6 @@
 namespace Pairlane.Desktop;
 
-/// <summary>The desktop's stand-ins for the online services. Nothing leaves the machine unless a setting names an address.</summary>
+/// <summary>Stand-ins for the online services. Nothing leaves the machine unless a setting names an address.</summary>
 public static class DesktopServices
 {
     /// <summary>Provides every stand-in to the current run. None of them does any work before it is first asked to.</summary>

@@ -12,7 +12,9 @@ sealed class OrganicAttribution : IAttributionSdk
 
     public void Init(string devKey, string appId, IConversionListener? listener) => this.listener = listener;
     public void Start() => StandIn.Answer(() => listener?.onConversionDataSuccess("""{"af_status":"Organic"}""")).Forget();
-    public Dictionary<string, object> ToDictionary(string json) => JsonConvert.DeserializeObject<Dictionary<string, object>>(json) ?? [];
+
+    public Dictionary<string, object> ToDictionary(string json) =>
+        JsonConvert.DeserializeObject<Dictionary<string, object>>(json) ?? [];
 
     public void Log(string tag, string text)
     {

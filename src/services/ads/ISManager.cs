@@ -128,5 +128,6 @@ public class ISManager : Singleton<ISManager>
         });
     }
 
-    void LogWithPlacement(AnalyticsEvent e) => AnalyticsManager.LogEvent(e, new() { ["placement"] = rewardedPlacement.ToString() });
+    void LogWithPlacement(AnalyticsEvent e) =>
+        AnalyticsManager.LogEvent(e, new() { ["placement"] = rewardedPlacement.ToString() });
 }

@@ -20,8 +20,10 @@ public static class AmplitudeManager
     public static void Identify(string? userId) => Sdk.SetUserId(userId);
     public static void Unidentify() => Sdk.SetUserId(null);
     public static void SetUserProperty(string property, bool value) => SdkIfEnabled?.SetUserProperty(property, value);
-    public static void LogEvent(string evt, IDictionary<string, object>? properties = null) => SdkIfEnabled?.LogEvent(evt, properties);
     public static void UploadEvents() => SdkIfEnabled?.UploadEvents();
+
+    public static void LogEvent(string evt, IDictionary<string, object>? properties = null) =>
+        SdkIfEnabled?.LogEvent(evt, properties);
 
     public static void SetOnceUserProperty(string property, object? value)
     {

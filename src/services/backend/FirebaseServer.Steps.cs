@@ -43,8 +43,10 @@ public static partial class FirebaseServer
     {
         await remote.FetchAsync(TimeSpan.Zero).Finished();
         var (status, reason, _) = remote.Info;
-        if (status == FetchStatus.Pending) CustomDebug.LogErrorFormat("{0} - Retrieval hasn't finished", operation);
-        if (status == FetchStatus.Failure) CustomDebug.LogError($"{operation} - Unsuccessful FetchStatus:{status} reason:{reason}");
+        if (status == FetchStatus.Pending)
+            CustomDebug.LogErrorFormat("{0} - Retrieval hasn't finished", operation);
+        else if (status == FetchStatus.Failure)
+            CustomDebug.LogError($"{operation} - Unsuccessful FetchStatus:{status} reason:{reason}");
         return status == FetchStatus.Success;
     });
 

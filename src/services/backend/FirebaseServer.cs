@@ -17,7 +17,9 @@ public static partial class FirebaseServer
 
     public static bool IsReady => Current is { App: not null, FSM: not null };
     public static bool IsErrorMaxReached => CurrentState is ErrorMaxReachedState;
-    public static bool IsConnecting => Current.FSM is { started: true, currentState: not (CompletedState or ErrorMaxReachedState) };
+
+    public static bool IsConnecting =>
+        Current.FSM is { started: true, currentState: not (CompletedState or ErrorMaxReachedState) };
 
     /// <summary>Whether the connection entered its current state less than an hour ago, by the wall clock.</summary>
     public static bool IsPristine => Current.FSM?.lastStateHistory?.TimeSpent.TotalMinutes < OldThresholdMinutes;

@@ -1,7 +1,5 @@
 using System.Globalization;
 using System.Reflection;
-using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 
 public static partial class FirebaseServerExtension
 {
@@ -10,7 +8,7 @@ public static partial class FirebaseServerExtension
 
     /// <summary>
     /// A new model whose members take the remote values of the same name, each read as the type of its default.
-    /// Unreadable JSON leaves its member at the default; an unreadable number or switch throws.
+    /// A null or unreadable JSON leaves its member at the default; an unreadable number or switch throws.
     /// </summary>
     public static T ToObject<T>(IReadOnlyDictionary<string, RemoteValue> source) where T : class, new()
     {
@@ -35,39 +33,26 @@ public static partial class FirebaseServerExtension
 
     static object? Read(RemoteValue remote, Type type, string name) => Type.GetTypeCode(type) switch
     {
-        _ when remote.StringValue is null => null,
-        _ when type.IsEnum => Enum.Parse(type, remote.StringValue),
-        TypeCode.Object => ReadJson(remote.StringValue, type, name),
         TypeCode.String => remote.StringValue,
-        _ when remote.StringValue == "null" => null,
+        _ when remote.StringValue is null or "null" => null,
+        _ when type.IsEnum => Enum.Parse(type, remote.StringValue),
+        TypeCode.Object => ReadJson(remote, type, name),
         TypeCode.Boolean => remote.BooleanValue,
         >= TypeCode.Int16 and <= TypeCode.UInt64 => Convert.ChangeType(remote.LongValue, type, CultureInfo.InvariantCulture),
         >= TypeCode.Single and <= TypeCode.Decimal => Convert.ChangeType(remote.DoubleValue, type, CultureInfo.InvariantCulture),
         _ => Activator.CreateInstance(type),
     };
 
-    static object? ReadJson(string text, Type type, string name)
+    static object? ReadJson(RemoteValue remote, Type type, string name)
     {
         try
         {
-            // Dates stay text until a member asks for one: a gift is known by the exact text of its expiry.
-            var json = JsonConvert.DeserializeObject<JToken>(
-                text, new JsonSerializerSettings { DateParseHandling = DateParseHandling.None });
-            return json is null or { Type: JTokenType.Null } ? null : WithoutNulls(json).ToObject(type);
+            return remote.ToJson().ToObject(type);
         }
         catch (Exception)
         {
-            CustomDebug.LogWarningFormat("deserialization failed: {0} - {1}", name, text);
+            CustomDebug.LogWarningFormat("deserialization failed: {0} - {1}", name, remote.StringValue);
             return null;
         }
     }
-
-    static JToken WithoutNulls(JToken json) => json switch
-    {
-        JArray list => new JArray(list.Where(entry => entry.Type != JTokenType.Null).Select(WithoutNulls)),
-        JObject record => new JObject(record.Properties()
-            .Where(member => member.Value.Type != JTokenType.Null)
-            .Select(member => new JProperty(member.Name, WithoutNulls(member.Value)))),
-        _ => json,
-    };
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Pairlane.Services;
 
 /// <summary>The backend's remote values: fetched ones lie over the defaults, and only once they are activated.</summary>
@@ -21,11 +19,3 @@ public sealed record FetchInfo(FetchStatus LastFetchStatus, string? LastFetchFai
 
 /// <summary>The outcome of a fetch.</summary>
 public enum FetchStatus { Pending, Success, Failure }
-
-/// <summary>One remote value. Reading it as something it is not throws a <see cref="FormatException"/>.</summary>
-public readonly record struct RemoteValue(string StringValue)
-{
-    public bool BooleanValue => bool.Parse(StringValue);
-    public long LongValue => long.Parse(StringValue, NumberStyles.Float, CultureInfo.InvariantCulture);
-    public double DoubleValue => double.Parse(StringValue, CultureInfo.InvariantCulture);
-}

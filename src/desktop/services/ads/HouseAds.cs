@@ -8,7 +8,8 @@ sealed class HouseAds(Func<AdShow, Node> present) : IAdSdk
     int shows;
     Node? card;
 
-    public event Action? RewardedVideoClicked, RewardedVideoClosed, RewardedVideoRewarded, InterstitialClicked, InterstitialClosed;
+    public event Action? RewardedVideoClicked, RewardedVideoClosed, RewardedVideoRewarded;
+    public event Action? InterstitialClicked, InterstitialClosed;
     public event Action<AdImpression?>? ImpressionDataReady;
 
     public bool IsRewardedVideoAvailable => card is null && units.Contains(AdUnit.RewardedVideo);

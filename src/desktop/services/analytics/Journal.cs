@@ -18,8 +18,10 @@ sealed class Journal(string name)
         var file = new FileInfo(Path.Combine(Device.DataFolder, "analytics", $"{name}.jsonl"));
         try
         {
-            if (!file.Exists) file.Directory!.Create();
-            else if (file.Length + line.Length > MaxBytes) File.Move(file.FullName, Path.ChangeExtension(file.FullName, "old.jsonl"), true);
+            if (!file.Exists)
+                file.Directory!.Create();
+            else if (file.Length + line.Length > MaxBytes)
+                File.Move(file.FullName, Path.ChangeExtension(file.FullName, "old.jsonl"), overwrite: true);
             File.AppendAllBytes(file.FullName, line);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

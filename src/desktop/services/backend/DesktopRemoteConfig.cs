@@ -41,12 +41,10 @@ sealed class DesktopRemoteConfig : IRemoteConfigSdk
     static Task<Values> FetchOffThread(string address, TimeProvider time) =>
         Task.Run(async () => Parse(await ConfigDownload.Get(address, time)));
 
-    static Values Parse(string json) =>
-        JsonConvert.DeserializeObject<JToken>(json, new JsonSerializerSettings { DateParseHandling = DateParseHandling.None })
-            is JObject values ? Flatten(values) : throw new InvalidDataException("The configuration is not a JSON object.");
+    static Values Parse(string json) => new RemoteValue(json).ToJson() is JObject values
+        ? Flatten(values)
+        : throw new InvalidDataException("The configuration is not a JSON object.");
 
-    static Values Flatten(JObject values) => values.Properties()
-        .Where(entry => entry.Value.Type != JTokenType.Null)
-        .ToDictionary(entry => entry.Name, entry => new RemoteValue(
-            entry.Value is JValue { Value: string text } ? text : entry.Value.ToString(Formatting.None)));
+    static Values Flatten(JObject values) => values.Properties().ToDictionary(entry => entry.Name, entry =>
+        new RemoteValue(entry.Value is JValue { Value: string text } ? text : entry.Value.ToString(Formatting.None)));
 }

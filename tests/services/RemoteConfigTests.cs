@@ -1,0 +1,105 @@
+using Larkspin.Remote;
+using PLN.Achievement;
+
+namespace Pairlane.Services.Tests;
+
+public class RemoteConfigTests : ServicesTest
+{
+    [Fact]
+    public void Values_arrive_as_JSON_or_as_text_and_are_served_by_the_next_run_before_it_connects()
+    {
+        Connect("""
+            {
+              "dailySpin": false, "interstitial": "true", "rewardedOffer_maxDaily_hints": "-1", "unknown": 1,
+              "achievement_enthusiast_levels": [1, 5], "achievement_strategist_levels": "[2]", "ab_tests": "not JSON",
+              "news": {"data": [{"postDate": "2026-03-01T10:00:00Z"}]}
+            }
+            """);
+        AssertLogged("deserialization failed: ab_tests - not JSON", Game.Warnings);
+
+        Game.Restart();
+
+        var config = App.RemoteConfig;
+        Assert.Equal((false, true), (config.dailySpin, config.interstitial));
+        Assert.Equal([10, -1, 5], Enum.GetValues<AdEventType>().Select(config.GetMaxRewarded));
+        Assert.Equal([1, 5], config.achievement_customleveldata[AchievementTypes.Enthusiast]);
+        Assert.Equal([2], config.achievement_customleveldata[AchievementTypes.Strategist]);
+        Assert.Equal("2026-03-01T10:00:00Z", config.news.data[0].postDate);
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{"bonus": null, "news": null, "ab_tests": null, "dailySpin": null, "panel_reminder_text": null}""")]
+    [InlineData("""{"bonus": "null", "news": "", "ab_tests": "null", "dailySpin": "null", "rewardedOffer_gems": "null"}""")]
+    [InlineData("""{"bonus": {"data": null}, "news": "{\"data\": null}"}""")]
+    [InlineData("""{"bonus": {"data": [null]}, "news": {"data": [null]}}""")]
+    [InlineData("""{"ab_tests": [null], "achievement_enthusiast_levels": "[null]"}""")]
+    public void Nulls_count_as_the_defaults(string json)
+    {
+        Connect(json);
+
+        Assert.Equal(FirebaseStateID.Completed, State);
+        Assert.Equal(new RemoteConfigModel().ToString(), Config.ToString());
+    }
+
+    [Fact]
+    public void Nulls_in_a_saved_configuration_crash_no_reader()
+    {
+        Preferences.SetString("kRemoteConfigModel", """
+            {"bonus": {"data": [null, {"userId": "ALL", "message": null}]}, "news": null, "ab_tests": [null, {"name": null}]}
+            """);
+
+        Assert.False(Assert.Single(App.RemoteConfig.ClaimBonuses()).NewBonus);
+        Assert.Empty(App.RemoteConfig.news.data);
+        ABTestUtility.UpdateConfig();
+        Assert.Contains("FAILED - getting RemoteConfig value with name:", Assert.Single(Game.Errors));
+    }
+
+    [Fact]
+    public void A_gift_is_claimed_by_its_addressee_and_is_new_until_it_is_paid_or_expires()
+    {
+        Connect("""
+            {"bonus": {"data": [
+              {"userId": "ALL", "message": "Hi", "gems": 50, "expirationDate": "2026-03-11T00:00:00"},
+              {"userId": "all", "gems": 1, "expirationDate": "2027-01-01"},
+              null,
+              {"gems": 2, "expirationDate": "2027-01-01"},
+              {"userId": "ALL", "gems": 3, "expirationDate": "2026-03-10"},
+              {"userId": "ALL", "gems": 4, "expirationDate": "soon"}
+            ]}}
+            """);
+
+        var gifts = App.RemoteConfig.ClaimBonuses();
+        Assert.Equal([(50, true), (2, true), (3, false), (4, false)], gifts.Select(gift => (gift.gems, gift.NewBonus)));
+        Assert.False(App.RemoteConfig.HasBonuses());
+
+        Game.Restart();
+        App.UserId = "ada";
+        App.PaidBonuses.Add("Hi502026-03-11T00:00:00");
+        gifts = App.RemoteConfig.ClaimBonuses();
+        Assert.Equal([(50, false), (3, false), (4, false)], gifts.Select(gift => (gift.gems, gift.NewBonus)));
+    }
+
+    [Fact]
+    public void Each_started_experiment_records_the_first_value_that_the_player_met()
+    {
+        const string Experiments = """
+            "ab_tests": [
+              {"name": "nothing", "version": 1, "start_date": "2000-01-01T00:00:00Z"},
+              {"name": "news", "version": 1, "start_date": "2000-01-01T00:00:00Z"},
+              {"name": "dailySpin", "version": 2, "start_date": "2000-01-01T00:00:00Z"},
+              {"name": "rewardedOffer_gems", "version": 1, "start_date": "2026-04-01T00:00:00Z"}
+            ]
+            """;
+        Connect($$"""{ {{Experiments}} }""");
+        ABTestUtility.UpdateConfig();
+
+        Game.Machine.Calendar.Advance(TimeSpan.FromDays(30));
+        Connect($$"""{ {{Experiments}}, "dailySpin": false, "rewardedOffer_gems": 20 }""");
+        ABTestUtility.UpdateConfig();
+
+        AssertJson("""{"dailySpin.2": true, "rewardedOffer_gems.1": 20}""", Journal("product")[^1]["user"]!["properties"]);
+        AssertLogged("FAILED - getting RemoteConfig value with name:nothing", Game.Errors);
+        AssertLogged("Unsupported Property:news.1, type:RemoteConfigNewsModel", Game.Errors);
+    }
+}
