@@ -1,4 +1,5 @@
 using Pairlane.Puzzles.Chainwise;
+using Pairlane.Puzzles.Letters;
 using Pairlane.Puzzles.Pairs;
 
 namespace Pairlane.Puzzles;
@@ -12,6 +13,9 @@ public static class Catalogue
         ["themes"] = ThemedTables.Themes,
         ["seasons"] = ThemedTables.Seasons,
         ["chainwise"] = ChainwiseTable.Build,
+        ["glossorama"] = RiddleTables.Glossorama,
+        ["quadrivo"] = RiddleTables.Quadrivo,
+        ["lettertwine"] = LettertwineTable.Build,
         ["testgame"] = TestGameTable.Build,
     };
 }

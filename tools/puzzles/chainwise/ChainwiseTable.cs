@@ -24,20 +24,13 @@ public static class ChainwiseTable
             throw new SourceException($"chainwise: {boards} boards need {needed} pairs, but only {listed.Count} are listed");
 
         // The phrases to keep apart come last, so that adding one disturbs only the boards on which it could be made.
-        var deck = new Deck(EasiestFirst(grades).Take(needed));
+        var deck = new Deck(Grades.EasiestFirst(grades, pair => pair.ToString()).Take(needed));
         deck.Separate(new Phrasebook(listed, sources.Vocabulary).MightJoin);
         SourceException.ThrowIfAny(
             from pair in deck.Separate(new Phrasebook(known, sources.Vocabulary).Joins)
             select pair.Line.Error($"found no board on which the halves of {pair} have no other partner"));
         return deck.Boards;
     }
-
-    // Each pair draws a rank from a range that overlaps the next grade's, so one grade fades into the next.
-    static IEnumerable<Pair> EasiestFirst(List<List<Pair>> grades) =>
-        from grade in grades.Index()
-        from pair in grade.Item
-        orderby grade.Index * 1000 + new Dice(pair.ToString()).Next(1500)
-        select pair;
 
     static string[] Lines(Pair pair) => [$"{pair.Left};{pair.Right}", $"{pair.Right};{pair.Left}"];
 }

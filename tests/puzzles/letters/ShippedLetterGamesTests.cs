@@ -1,0 +1,63 @@
+using Pairlane.Puzzles.Letters;
+
+namespace Pairlane.Puzzles.Tests;
+
+public class ShippedLetterGamesTests
+{
+    [Theory]
+    [InlineData("glossorama", 16, 40, 4)]
+    [InlineData("quadrivo", 40, 40, 6)]
+    [InlineData("lettertwine", 27, 20, 0)]
+    public void Every_level_that_the_menu_offers_has_its_row(string table, int packs, int levels, int themes) =>
+        Assert.Equal(
+            from pack in Enumerable.Range(1, packs + themes)
+            from level in Enumerable.Range(1, pack <= packs ? levels : 50)
+            select $"{pack}-{level}",
+            Shipped.Rows(table).Select(row => $"{row["pack"]}-{row["level"]}"));
+
+    [Theory]
+    [InlineData("glossorama", "answer", 20)]
+    [InlineData("quadrivo", "answer", 40)]
+    [InlineData("lettertwine", "link_ans", 27)]
+    public void Answers_fit_the_rack_stay_out_of_their_clues_and_are_not_repeated(string table, string answer, int packsAsOne)
+    {
+        var rows = Shipped.Rows(table);
+
+        Assert.All(rows, row =>
+        {
+            Assert.Matches("^[a-z]{3,12}$", row[answer]);
+            Assert.All(row.Where(column => column.Key.StartsWith("hint") || column.Key == "spell_ans"),
+                clue => Assert.Empty(Giveaways.In(clue.Value, row[answer])));
+        });
+        Assert.Distinct(rows.Select(row => (Math.Max(int.Parse(row["pack"]), packsAsOne), row[answer])));
+    }
+
+    [Fact]
+    public void Grids_grow_from_two_to_five_tiles_a_side()
+    {
+        var sizes = Shipped.Rows("lettertwine").ConvertAll(row => row["size"]);
+
+        Assert.Equal(sizes.Order(), sizes);
+        Assert.Equal(["2", "3", "4", "5"], sizes.Distinct());
+    }
+
+    [Fact]
+    public void Every_grid_is_cleared_by_its_words_and_no_large_one_can_leave_the_player_stuck() =>
+        Assert.All(Shipped.Rows("lettertwine"), row =>
+        {
+            var grid = new LetterGrid(int.Parse(row["size"]), row["letter_order"]);
+            var words = row["spell_ans"].Split(' ');
+            var tiles = grid.Letters.Index().Where(cell => cell.Item != '.').Sum(cell => 1 << cell.Index);
+
+            Assert.Equal(grid.Size * grid.Size, grid.Letters.Length);
+            Assert.Distinct(words);
+            Assert.True(Clears(grid, words, tiles));
+            Assert.True(grid.Size < 4 || words.All(word => grid.Tracings(word).Count() == 1));
+            Assert.DoesNotContain(grid.Lines, Shipped.Sources.Vocabulary.HidesOffense);
+            Assert.Matches("^[^_]*_[^_]*$", row["hint"]);
+        });
+
+    static bool Clears(LetterGrid grid, string[] words, int tiles) => words is [var word, .. var rest]
+        ? grid.Tracings(word).Any(used => (used & tiles) == used && Clears(grid, rest, tiles & ~used))
+        : tiles == 0;
+}
