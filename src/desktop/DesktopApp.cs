@@ -51,6 +51,7 @@ public static class DesktopApp
             Wake = WindowEvents.Wake,
         });
         run.Stage.WindowSize = window.PixelSize;
+        run.Provide<IDesktopNotifier>(new SystemNotifier(title, WindowEvents.RaiseWindow));
         using var audio = new AudioOutput(run.Mixer, log.Write);
         using var events = new WindowEvents(window, run);
         try

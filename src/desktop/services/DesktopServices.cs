@@ -5,10 +5,10 @@ public static class DesktopServices
 {
     /// <summary>Provides every stand-in to the current run. None of them does any work before it is first asked to.</summary>
     /// <param name="presentAd">Builds the card of an advertisement. The card is destroyed when the show ends.</param>
-    /// <param name="notifier">Shows the reminders that fall due; without one they pass unseen.</param>
-    public static void Install(Func<AdShow, Node> presentAd, IDesktopNotifier? notifier = null)
+    public static void Install(Func<AdShow, Node> presentAd)
     {
         var run = Run.Current;
+        var notifier = Run.FindService<IDesktopNotifier>();
         run.Provide<IBackendSdk>(new DesktopBackend());
         run.Provide<IEngineAnalytics>(new EngineAnalytics());
         run.Provide<IProductAnalyticsSdk>(new ProductAnalytics());

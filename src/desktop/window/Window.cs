@@ -70,6 +70,12 @@ sealed unsafe class Window : IDisposable
     /// <summary>The pixel at a point of an input event, which on a dense display counts in larger units.</summary>
     public Vector2 ToPixel(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(window);
 
+    public void Raise()
+    {
+        SDL_RestoreWindow(window);
+        SDL_RaiseWindow(window);
+    }
+
     public void Draw(Stage stage)
     {
         if (!isShown) isShown = SDL_ShowWindow(window);

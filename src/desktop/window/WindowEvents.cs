@@ -8,6 +8,8 @@ namespace Pairlane.Desktop;
 /// <summary>Passes what happens to the window on to the run. A signal to end counts as closing the window.</summary>
 sealed unsafe class WindowEvents(Window window, Run run) : IDisposable
 {
+    const SDL_EventType RaiseRequest = SDL_EVENT_USER + 1;
+
     readonly PosixSignalRegistration[] signals =
         Array.ConvertAll([PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP], signal => PosixSignalRegistration.Create(signal, Close));
 
@@ -15,6 +17,9 @@ sealed unsafe class WindowEvents(Window window, Run run) : IDisposable
 
     /// <summary>Ends a <see cref="Wait"/>, from any thread.</summary>
     public static void Wake() => Push(SDL_EVENT_USER);
+
+    /// <summary>Brings the window back and to the front, from any thread.</summary>
+    public static void RaiseWindow() => Push(RaiseRequest);
 
     /// <summary>Sleeps until there is an event, or at most for a time.</summary>
     public static void Wait(TimeSpan? longest) =>
@@ -37,6 +42,9 @@ sealed unsafe class WindowEvents(Window window, Run run) : IDisposable
         {
             case SDL_EVENT_QUIT:
                 IsClosed = true;
+                break;
+            case RaiseRequest:
+                window.Raise();
                 break;
             case SDL_EVENT_WINDOW_MINIMIZED:
                 run.SetPaused(true);

@@ -28,7 +28,7 @@ public static partial class DateTimeExtension
         $"datetime:{datetime} - datetime2:{datetime2}\n" + Describe(datetime, datetime2);
 
     /// <summary>The date in the device's zone. A date of unspecified kind counts as UTC.</summary>
-    internal static DateTime ToDeviceTime(this DateTime date) =>
+    public static DateTime ToDeviceTime(this DateTime date) =>
         date.Kind == DateTimeKind.Local ? date : TimeZoneInfo.ConvertTimeFromUtc(date, Clock.TimeZone).ToLocalKind();
 
     /// <summary>The date in UTC. A date of unspecified kind counts as the device's time.</summary>

@@ -14,8 +14,8 @@ public class ABTest
 
     public override string ToString()
     {
-        var start = start_date.ToLocalTime();
-        return $"{key} - {start} - {DateTimeExtension.LocalTimezone(start)}";
+        var start = start_date.ToDeviceTime();
+        return $"{key} - {start} - {start.LocalTimezone()}";
     }
 }
 

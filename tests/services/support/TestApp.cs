@@ -38,7 +38,8 @@ sealed class TestApp : Component, IAppShell
     {
         Run.Current.Provide<IAppShell>(this);
         Run.Current.Provide(SystemSettings);
-        DesktopServices.Install(Present, Notifier);
+        Run.Current.Provide<IDesktopNotifier>(Notifier);
+        DesktopServices.Install(Present);
         Analytics.Initialize();
         foreach (var type in Enum.GetValues<MessageType>())
             MessageManager.AddListener(type, message => Messages.Add((type, message.Data)));

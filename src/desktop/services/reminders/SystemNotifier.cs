@@ -1,13 +1,13 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Pairlane.Desktop;
 
 /// <summary>Notifies through notify-send on Linux and osascript on macOS. Where neither exists, it stays silent.</summary>
 /// <param name="raiseWindow">Brings the game back after a click on a notification. Called on any thread.</param>
-public sealed class SystemNotifier(Action raiseWindow) : IDesktopNotifier
+sealed class SystemNotifier(string appName, Action raiseWindow) : IDesktopNotifier
 {
-    const string AppName = "--app-name=Pairlane";
     const string Clicked = "default";
 
     CancellationTokenSource dismissal = new();
@@ -26,7 +26,7 @@ public sealed class SystemNotifier(Action raiseWindow) : IDesktopNotifier
         }
 
         // With an action, notify-send stays until the notification goes and prints the action if it was chosen.
-        switch (await Call("notify-send", dismissed, AppName, $"--action={Clicked}=Play", "--", title, body))
+        switch (await Call("notify-send", dismissed, $"--app-name={appName}", $"--action={Clicked}=Play", "--", title, body))
         {
             case (ExitCode: 0, Output: Clicked):
                 clicked();
@@ -34,7 +34,7 @@ public sealed class SystemNotifier(Action raiseWindow) : IDesktopNotifier
                 break;
             case (ExitCode: not 0, _) when !dismissed.IsCancellationRequested:
                 // Older versions know no actions.
-                await Call("notify-send", dismissed, AppName, "--", title, body);
+                await Call("notify-send", dismissed, $"--app-name={appName}", "--", title, body);
                 break;
         }
     }
@@ -62,6 +62,6 @@ public sealed class SystemNotifier(Action raiseWindow) : IDesktopNotifier
         if (!OperatingSystem.IsWindows() && !process.HasExited) _ = kill(process.Id, SIGINT);
     }
 
-    [System.Runtime.InteropServices.DllImport("libc")]
+    [DllImport("libc")]
     static extern int kill(int processId, int signal);
 }
