@@ -1,0 +1,55 @@
+namespace Pairlane.Engine.Tests;
+
+public class AlertTests : EngineTest
+{
+    public AlertTests()
+    {
+        Alert.Presenter = alert => Column(Text(alert.Message).Tall(200).With(new Button(() => alert.Close(alert.Positive))));
+        Show(ButtonSaying("below").With(new Puppet { Back = Say("back below") }));
+    }
+
+    [Fact]
+    public void Alerts_show_one_at_a_time_in_order_and_call_their_button_before_their_dismissal()
+    {
+        Ask("first", then: () => Ask("third"));
+        Ask("second");
+
+        foreach (var message in new[] { "first", "second", "third" })
+        {
+            Assert.Equal(["below", message], Game.VisibleTexts);
+            Game.Click(message);
+            Expect($"yes to {message}", $"{message} is gone");
+        }
+        Assert.Null(Alert.Current);
+    }
+
+    [Fact]
+    public void Nothing_under_an_alert_reacts_and_each_back_key_dismisses_one()
+    {
+        Ask("first");
+        Ask("second");
+        Game.Click("below");
+
+        for (var i = 0; i < 3; i++) Game.Run.Input.ReleaseBackKey();
+        Game.Settle();
+
+        Expect("first is gone", "second is gone", "back below");
+    }
+
+    [Fact]
+    public void An_alert_that_opens_during_a_press_takes_the_click_away()
+    {
+        var pixel = Game.PixelOf(Game.Find("below"));
+        Game.Run.Input.Press(pixel);
+        Game.Step();
+
+        Ask("first");
+        Game.Run.Input.Release(pixel);
+        Game.Step();
+
+        Expect();
+    }
+
+    void Ask(string message, Action? then = null) =>
+        new Alert("", message, new("Yes", Say($"yes to {message}") + then)) { OnDismissed = Say($"{message} is gone") }.Show();
+}
