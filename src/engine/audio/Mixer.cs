@@ -15,7 +15,9 @@ public sealed class Mixer
     readonly Dictionary<string, byte[]?> clips = [];
     readonly List<Voice> voices = [];
     readonly Lock gate = new();
-    float gain = 1;
+
+    /// <summary>The volume that the last buffer ended on; none after silence, when there is nothing to slide from.</summary>
+    float? gain;
 
     internal Mixer(string assetFolder)
     {
@@ -27,7 +29,7 @@ public sealed class Mixer
     public PlaylistController Playlist { get; }
 
     /// <summary>Whether there is nothing to hear until the game asks for something.</summary>
-    public bool IsSilent => IsSuspended || (voices.Count == 0 && (!Playlist.IsPlaying || gain + MasterVolume == 0));
+    public bool IsSilent => IsSuspended || (voices.Count == 0 && (!Playlist.IsAudible || (gain ?? 0) + MasterVolume == 0));
 
     /// <summary>Raised with the name of each sound group that is played.</summary>
     public event Action<string>? Played;
@@ -38,7 +40,12 @@ public sealed class Mixer
     public void Mix(Span<float> samples)
     {
         samples.Clear();
-        if (IsSuspended) return;
+        if (IsSilent)
+        {
+            gain = null;
+            return;
+        }
+
         Playlist.Read(samples);
         lock (gate)
         {
@@ -46,7 +53,7 @@ public sealed class Mixer
             voices.RemoveAll(static voice => voice.HasEnded);
         }
 
-        gain = Ramp(samples, gain, MasterVolume);
+        gain = Ramp(samples, gain ?? MasterVolume, MasterVolume);
         foreach (ref var sample in samples) sample = Math.Clamp(sample, -1, 1);
     }
 

@@ -24,7 +24,8 @@ public sealed class PlaylistController
     public string? CurrentPlaylist { get; private set; }
     public string? CurrentClip => Path.GetFileNameWithoutExtension(wanted?.File);
 
-    internal bool IsPlaying => wanted is not null || playing is not null;
+    /// <summary>Whether there is music to hear, or to fade out. While there is none, nothing is decoded.</summary>
+    internal bool IsAudible => (playing is not null && gain > 0) || (wanted is not null && !IsMuted && Volume > 0);
 
     public void Start(string name)
     {

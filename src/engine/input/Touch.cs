@@ -10,7 +10,7 @@ public static class Touch
 
     public static event Action<Gesture> Started { add => started.Value += value; remove => started.Value -= value; }
 
-    /// <summary>Raised in every frame of a touch after the first.</summary>
+    /// <summary>Raised in every frame in which a touch rests where it is.</summary>
     public static event Action<Gesture> Down { add => down.Value += value; remove => down.Value -= value; }
 
     /// <summary>Raised for every node that a moving touch passes, however fast it moves.</summary>

@@ -45,11 +45,13 @@ public abstract class Component
     /// <summary>Whether the back key was released in this frame and no <see cref="Shield"/> above took it.</summary>
     protected bool BackKeyReleased => Node.Run.Input.BackKeyReaches(Node) && enabledInFrame < Clock.Frame;
 
+    bool ShouldRun => awake && Enabled && !IsDestroyed && Node.IsLive;
+
     /// <summary>Runs a routine up to its first wait at once, and the rest in the frame loop until the component stops.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps)
     {
         var spell = Spell;
-        return new Routine(steps, isAlive: () => IsRunning && Spell == spell);
+        return new Routine(steps, isAlive: () => ShouldRun && Spell == spell);
     }
 
     /// <summary>Calls an action after some game time, unless the component stops first.</summary>
@@ -88,11 +90,10 @@ public abstract class Component
 
     internal void Synchronize()
     {
-        var shouldRun = awake && Enabled && !IsDestroyed && Node.IsLive;
-        if (shouldRun == IsRunning) return;
-        IsRunning = shouldRun;
+        if (ShouldRun == IsRunning) return;
+        IsRunning = !IsRunning;
         Node.Run.Stage.Invalidate();
-        if (shouldRun)
+        if (IsRunning)
         {
             enabledInFrame = Node.Run.GameClock.Frame;
             Node.Run.Lifecycle.Enlist(this);

@@ -57,6 +57,8 @@ public sealed partial class Node
         }
     }
 
+    internal Tween? LatestPunch { get; set; }
+
     public Vector2 ToLocal(Vector2 worldPoint) => worldPoint.TransformBack(WorldMatrix);
 
     internal Matrix3x2 MatrixUnder(in Matrix3x2 parent)

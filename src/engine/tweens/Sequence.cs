@@ -23,7 +23,8 @@ public sealed class Sequence(Node owner) : Tween(owner)
 
     private protected override void Apply(float time)
     {
-        foreach (var (start, tween) in steps) tween.Seek(time - start);
+        foreach (var (start, tween) in steps)
+            if (!WasCutShort) tween.Seek(time - start);
     }
 
     Sequence Insert(float start, Tween tween)

@@ -21,6 +21,7 @@ public abstract class Tween
 
     private protected abstract float Duration { get; }
     private protected Func<float, float> Curve { get; private set; } = Ease.OutQuad;
+    private protected bool WasCutShort { get; private set; }
 
     float Delay { get; set; }
 
@@ -53,6 +54,7 @@ public abstract class Tween
     public void Kill(bool complete = false)
     {
         if (complete) Seek(float.PositiveInfinity);
+        else WasCutShort = true;
         IsActive = false;
     }
 
@@ -64,7 +66,7 @@ public abstract class Tween
         var finished = time >= Length;
         IsActive = !finished;
         Apply(finished ? float.PositiveInfinity : time - Delay);
-        if (finished) completed?.Invoke();
+        if (finished && !WasCutShort) completed?.Invoke();
     }
 
     private protected abstract void Apply(float time);

@@ -29,11 +29,20 @@ public static class Tweens
         public Tween PunchScale(Vector2 punch, float seconds, int vibrato = 10, float elasticity = 1)
         {
             var swings = Math.Max((int)(vibrato * seconds), 1);
-            return new Tween.Change<Vector2>(node, () => node.Scale, scale => node.Scale = scale, seconds, (rest, t) =>
+            Tween? tween = null;
+            return tween = new Tween.Change<Vector2>(node, Begin, scale => node.Scale = scale, seconds, (rest, t) =>
             {
                 var swing = MathF.Sin(t * swings * MathF.PI) * (1 - t);
                 return rest + punch * (swing < 0 ? swing * elasticity : swing);
             }).Eased(Ease.Linear);
+
+            // A punch that began in the middle of another would take the swollen scale for the one to come back to.
+            Vector2 Begin()
+            {
+                node.LatestPunch?.Kill(complete: true);
+                node.LatestPunch = tween;
+                return node.Scale;
+            }
         }
     }
 

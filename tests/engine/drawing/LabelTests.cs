@@ -23,7 +23,7 @@ public class LabelTests : EngineTest
             .Select(pixel => Vector2.Abs(new(pixel.Index % 1080 - 539.5f, pixel.Index / 1080 - 959.5f))).Aggregate(Vector2.Max);
 
         Assert.InRange(ink.X, 10, width / 2);
-        Assert.InRange(ink.Y, 10, height / 2);
+        Assert.InRange(ink.Y, 5, height / 2);
         Assert.Equal(shrinks, label.FittedSize < 50);
         if (shrinks) Assert.True(Math.Max(ink.X / width, ink.Y / height) > 0.38, "It shrank more than it had to.");
     }

@@ -58,6 +58,8 @@ public class TimingTests : EngineTest
     [Fact]
     public void A_forgotten_task_logs_its_failure_but_not_its_cancellation()
     {
+        // A frame puts the run's synchronization context back in place of the test runner's.
+        Game.Step();
         using var cancellation = new CancellationTokenSource();
         var cancelled = FailAfter(60, cancellation.Token);
         cancelled.Forget();

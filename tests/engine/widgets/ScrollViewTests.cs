@@ -6,10 +6,13 @@ public class ScrollViewTests : EngineTest
     static readonly Vector2 middle = new(270, 480);
 
     readonly ScrollView list;
-    readonly Node mark = new Node().Wide(10);
+    readonly Node mark;
 
-    public ScrollViewTests() => Show(
-        ScrollView.Create(Column(Enumerable.Range(0, 50).Select(row => ButtonSaying($"row {row}"))), mark, out list).Tall(1000));
+    public ScrollViewTests()
+    {
+        var rows = Column(Enumerable.Range(0, 50).Select(row => ButtonSaying($"row {row}")));
+        Show(ScrollView.Create(rows, new Node().Wide(10).As(out mark), out list).Tall(1000));
+    }
 
     [Fact]
     public void The_wheel_scrolls_to_either_end_and_no_further_and_the_mark_shows_where()
