@@ -6,7 +6,7 @@ namespace Pairlane.Foundation;
 public abstract partial class FileIOBase(string directory)
 {
     [GeneratedRegex(@"^[\w/\:.-]+;base64,")]
-    private static partial Regex DataAddressHead { get; }
+    static partial Regex DataAddressHead { get; }
 
     /// <summary>The file's text as it stands, by this reader's own way of reading.</summary>
     public abstract Task<string?> Read(string filename);

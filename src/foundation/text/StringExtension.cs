@@ -17,7 +17,7 @@ public static partial class StringExtension
         """^(?(")("[^"]+?"@)|(([0-9a-z]((\.(?!\.))|[-!#\$%&'\*\+/=\?\^`\{\}\|~\w])*)(?<=[0-9a-z])@))"""
         + """(?(\[)(\[(\d{1,3}\.){3}\d{1,3}\])|(([0-9a-z][-\w]*[0-9a-z]*\.)+[a-z0-9]{2,17}))$""",
         RegexOptions.IgnoreCase | RegexOptions.CultureInvariant, EmailTimeLimitMilliseconds)]
-    private static partial Regex EmailAddress { get; }
+    static partial Regex EmailAddress { get; }
 
     public static bool IsNullOrEmpty([NotNullWhen(false)] this string? str) => string.IsNullOrEmpty(str);
 

@@ -1,0 +1,60 @@
+using System.Globalization;
+
+namespace Pairlane.Foundation.Tests;
+
+public class NumberTests : FoundationTest
+{
+    [Theory]
+    [InlineData(-5_000_000, "-5000000")]
+    [InlineData(9_999, "9999")]
+    [InlineData(10_000, "10k")]
+    [InlineData(12_345, "12.35k")]
+    [InlineData(99_999, "100k")]
+    [InlineData(123_450, "123.5k")]
+    [InlineData(999_999, "1000k")]
+    [InlineData(1_000_000, "1M")]
+    [InlineData(123_456_789, "123.5M")]
+    [InlineData(1_500_000_000, "1.5B")]
+    [InlineData(1_234_567_890_123, "1.23T")]
+    [InlineData(long.MaxValue, "9223372T")]
+    public void A_count_is_shortened_from_ten_thousand_up(long count, string text) => Assert.Equal(text, count.Humanize());
+
+    [Fact]
+    public void A_shortened_count_follows_the_culture_and_drops_fractions()
+    {
+        CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+
+        Assert.Equal(("12,35k", "9999"), (12_345.Humanize(), 9999.9.Humanize()));
+    }
+
+    [Theory, InlineData(0, "0"), InlineData(-407, "7,0,4"), InlineData(int.MinValue, "8,4,6,3,8,4,7,4,1,2")]
+    public void Digits_come_least_significant_first(int number, string digits)
+    {
+        Assert.Equal(digits, number.Digits().ToString(","));
+        Assert.Equal((digits[^1] - '0', digits.Split(',').Length), (number.FirstDigit(), number.NumOfDigits()));
+    }
+
+    [Theory]
+    [InlineData(1234, 1, 1240)]
+    [InlineData(1200, 1, 1210)]
+    [InlineData(1234, 9, 2000)]
+    [InlineData(999, 1, 1000)]
+    [InlineData(-1234, 0, 1235)]
+    [InlineData(-1234, -1, 1234)]
+    public void Rounding_up_at_a_digit_always_rises(int value, int digit, int rounded) =>
+        Assert.Equal(rounded, value.RoundUpAtDigit(digit));
+
+    [Fact]
+    public void A_price_is_written_by_a_culture_of_its_currency_or_else_by_the_players()
+    {
+        var prices = CurrencyExtension.GetAllPriceString(1234.5f);
+
+        Assert.Contains("€", prices["EUR"]);
+        Assert.Matches("^[¥￥]1,23[45]$", prices["JPY"]);
+        Assert.True(CurrencyExtension.TryGetCurrencySymbol("GBP", out var symbol) && symbol == "£");
+        Assert.Empty(Warnings);
+
+        Assert.Equal("¤1.50", CurrencyExtension.GetPriceString("eur", 1.5f));
+        Assert.Equal(["CultureInfo not found! will use system default culture"], Warnings);
+    }
+}

@@ -1,0 +1,59 @@
+using Newtonsoft.Json;
+
+namespace Pairlane.Foundation.Tests;
+
+public class DidAtTests : FoundationTest
+{
+    [Theory]
+    [InlineData("null", true)]
+    [InlineData("1674345600", true)] // The very moment of introduction.
+    [InlineData("1674345601", false)]
+    [InlineData("1773144000", false)] // Now.
+    [InlineData("1773144001", true)]
+    public void A_completion_counts_only_between_the_introduction_and_now(string didItAt, bool runs)
+    {
+        var chore = JsonConvert.DeserializeObject<Chore>($$"""{"DidItAt":{{didItAt}}}""")!;
+
+        Assert.Equal(runs, chore.ProcessIt());
+        Assert.False(chore.ProcessIt());
+        Assert.Equal(runs ? 1 : 0, chore.Runs);
+    }
+
+    [Fact]
+    public void A_failed_task_records_the_attempt_and_runs_again()
+    {
+        var chore = new Chore { Succeeds = false };
+
+        Assert.True(chore.ProcessIt() && chore.ProcessIt());
+
+        Assert.Equal("""{"ProcessedAt":1773144000,"DidItAt":null}""", JsonConvert.SerializeObject(chore));
+        Assert.Equal(Enumerable.Repeat("Chore was processed, but was NOT successful", 2), Warnings);
+    }
+
+    [Fact]
+    public void An_awaited_task_runs_once_and_refuses_the_synchronous_call()
+    {
+        var errand = new Errand(Task.FromResult(true));
+
+        Assert.True(run.Await(errand.ProcessItAsync()));
+        Assert.False(run.Await(errand.ProcessItAsync()));
+        Assert.Throws<NotImplementedException>(() => errand.ProcessIt());
+
+        Assert.Contains("Errand already did it @ ", Assert.Single(Warnings));
+        Assert.Equal(["ProcessIt - should not have ran, this is an Async call"], Errors);
+    }
+
+    [Fact]
+    public void An_awaited_task_that_throws_is_not_marked_processed()
+    {
+        var errand = new Errand(Task.FromException<bool>(new IOException()));
+
+        Assert.Throws<IOException>(() => run.Await(errand.ProcessItAsync()));
+        Assert.Null(errand.ProcessedAt);
+    }
+
+    sealed class Errand(Task<bool> outcome) : DidAtAsync(2023, 1, 22)
+    {
+        protected override Task<bool> DoItAsync() => outcome;
+    }
+}
