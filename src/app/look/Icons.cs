@@ -22,7 +22,7 @@ public static class Icons
     public static readonly Glyph Lightbulb = new(solid, '\ue2dc');
     public static readonly Glyph Link = new(solid, '\ue2e2');
     public static readonly Glyph News = new(solid, '\ue344');
-    public static readonly Glyph Options = new(solid, '\ue270');
+    public static readonly Glyph Options = new(solid, '\ue272');
     public static readonly Glyph Palette = new(solid, '\ue6c8');
     public static readonly Glyph Path = new(solid, '\ue39c');
     public static readonly Glyph Play = new(solid, '\ue3d0');

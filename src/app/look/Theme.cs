@@ -21,7 +21,7 @@ public sealed record Tone(Color Face, Color Text)
 /// <summary>Pairlane's colours, type and measures. Sizes are layout units: the screen is 1080 by 1920 of them.</summary>
 public static class Theme
 {
-    public static readonly Color Ink = Color.Hex(0x343A4B);
+    public static readonly Color Ink = ColorDataConst.dark;
     public static readonly Color SoftInk = Color.Hex(0x626A84);
     public static readonly Color Paper = Color.Hex(0xEEF0F8);
     public static readonly Color Mist = Color.Hex(0xE3E6F2);

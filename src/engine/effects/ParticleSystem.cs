@@ -34,7 +34,9 @@ public sealed class ParticleSystem(Sprite sprite, params Color[] colors) : Graph
         return playing = Tween.Value(Node, 0, Lifetime.Max, Lifetime.Max, age => Age = age).Eased(Ease.Linear);
     }
 
-    protected override void OnDisable() => playing?.Kill(complete: true);
+    public void Stop() => playing?.Kill(complete: true);
+
+    protected override void OnDisable() => Stop();
 
     internal override bool Shows(in Staged item) => IsPlaying;
 

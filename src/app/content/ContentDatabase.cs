@@ -1,0 +1,46 @@
+using SQLite;
+
+namespace Pairlane.App;
+
+/// <summary>A packaged SQLite file, opened read-only on first use. If it cannot be read, the player is told once.</summary>
+public sealed class ContentDatabase(string fileName) : Component
+{
+    readonly Dictionary<string, int> counts = [];
+    SQLiteConnection? connection;
+    bool playerWasTold;
+
+    /// <summary>The rows of a query, filled by column name. An unreadable file has no rows.</summary>
+    public List<T> Query<T>(string sql) where T : new() => Read(database => database.Query<T>(sql)) ?? [];
+
+    /// <summary>How many rows a query has, without building them.</summary>
+    public int Count(string sql)
+    {
+        if (!counts.TryGetValue(sql, out var count))
+            counts[sql] = count = Read(database => database.ExecuteScalar<int>($"select count(*) from ({sql})"));
+        return count;
+    }
+
+    public void Close()
+    {
+        connection?.Dispose();
+        connection = null;
+    }
+
+    protected override void OnDestroy() => Close();
+
+    T? Read<T>(Func<SQLiteConnection, T> read)
+    {
+        try
+        {
+            return read(connection ??= new(Path.Combine(Device.AssetFolder, fileName), SQLiteOpenFlags.ReadOnly));
+        }
+        catch (SQLiteException exception)
+        {
+            CustomDebug.LogError($"{fileName} cannot be read: {exception.Message}");
+            if (!playerWasTold)
+                Alert.Notice($"The puzzle file {fileName} is missing or damaged. Please install Pairlane again. Your progress is safe.");
+            playerWasTold = true;
+            return default;
+        }
+    }
+}

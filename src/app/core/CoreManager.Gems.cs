@@ -1,0 +1,45 @@
+// The only place where the gem balance changes.
+public sealed partial class CoreManager
+{
+    const float GemSoundDelay = 1;
+
+    /// <summary>Adds gems in a later frame, after a delay in seconds.</summary>
+    public void DepositGems(int gems, float delay, string source, bool hasSound)
+    {
+        PromiseGems(gems);
+        DepositPromisedGems(gems, delay, source, hasSound);
+    }
+
+    /// <summary>
+    /// Records gems that the player has been told of, to be deposited with <see cref="DepositPromisedGems"/> when their show
+    /// is over. However the game ends before that, they are paid, and paid once.
+    /// </summary>
+    public void PromiseGems(int gems) => Change(player => player.gemsOwed += gems);
+
+    public void DepositPromisedGems(int gems, float delay, string source, bool hasSound) =>
+        AddGems(gems, delay, source, hasSound).Forget();
+
+    /// <summary>Takes gems without looking at the balance; that is for the caller to do first.</summary>
+    public void SpendGems(int gems, string location, string sink, string item)
+    {
+        AnalyticsManager.LogEvent(AnalyticsEvent.SpendGems,
+            new() { ["NumGems"] = gems, ["Location"] = location, ["Sink"] = sink, ["Item"] = item });
+        Change(player => player.gems -= gems);
+        UIManager.UpdateUI();
+    }
+
+    public override void OnKill()
+    {
+        if (model.gemsOwed != 0) Change(player => player.Pay(player.gemsOwed));
+    }
+
+    async Task AddGems(int gems, float delay, string source, bool hasSound)
+    {
+        await delay.DelaySeconds();
+        if (hasSound) Sound.Play("root_gems", GemSoundDelay);
+        UIManager.ShowGems();
+        AnalyticsManager.LogEvent(AnalyticsEvent.DepositGems, new() { ["NumGems"] = gems, ["Source"] = source });
+        Change(player => player.Pay(gems));
+        UIManager.UpdateUI();
+    }
+}

@@ -1,0 +1,59 @@
+using SkiaSharp;
+
+namespace Pairlane.App;
+
+/// <summary>The main menu's picture: the logo and the gems, the game list, and the bar that leads to everything else.</summary>
+public static class MainMenuScreen
+{
+    public static Node Build()
+    {
+        var menu = new MainMenuUIController();
+        var games = new ScrollerController
+        {
+            gameListCellViewTemplate = new Template("Game", GameListItemCellView_Row.Build),
+            gameListFooterCellViewTemplate = new Template("Footer", GameListItemCellView_Footer.Build),
+        };
+
+        return Screen(Theme.Sky,
+                Row(Logo(secondHalf: Theme.Ink), Spacer(), GemPill(out menu.gemTotal, menu.Click_Shop))
+                    .Gap(0).Padded(Theme.Gutter, 0).Tall(Theme.HeaderHeight),
+                ScrollList(out games.myScroller),
+                Row(
+                    BarButton("Achievements", Icons.Trophy, Signals.Achievements),
+                    BarButton("News", Icons.News, Signals.News),
+                    BarButton("Help", Icons.Help, Signals.Help),
+                    BarButton("Options", Icons.Options, Signals.Options))
+                .Gap(8).Padded(24, 12).On(new BottomBar(), Color.White).Tall(170))
+            .With(menu).With(games)
+            .OnShown(() =>
+            {
+                UIManager.UpdateUI();
+
+                // The daily panels return here, and must not be offered again by that very return.
+                if (Flow.Controller?.PreviousNode?.Signal.Category != Signals.PanelCategory) menu.Action_ProcessDaily();
+            });
+    }
+
+    /// <summary>The game's name on letter tiles that step up and down.</summary>
+    public static Node Logo(Color secondHalf) =>
+        Row("PAIRLANE".Select((letter, index) =>
+                Layers(Text($"{letter}", Theme.Title, Color.White))
+                    .On(new RoundedBox(22, Theme.Lip), index < 4 ? Theme.Green : secondHalf)
+                    .Sized(76, 92).At(0, index % 2 == 0 ? 6 : -6)))
+            .Gap(8);
+
+    static Node BarButton(string name, Sprite icon, Signal signal) =>
+        Column(Icon(icon, 62), Text(name, Theme.Tag, Theme.SoftInk))
+            .Gap(12).Justify(Align.Center).On(new RoundedBox(28), Color.White).Grow().Clickable(() => Flow.Send(signal));
+
+    /// <summary>A bar with a hairline on top that runs on to the sides and the bottom of any window.</summary>
+    sealed record BottomBar : Sprite
+    {
+        public override void Draw(Painter painter, SKRect rect, Color color)
+        {
+            var window = painter.Canvas.LocalClipBounds;
+            painter.Canvas.DrawRect(window with { Top = rect.Top }, painter.Fill(color));
+            painter.Canvas.DrawRect(window with { Top = rect.Top, Bottom = rect.Top + 3 }, painter.Fill(Theme.Stone));
+        }
+    }
+}

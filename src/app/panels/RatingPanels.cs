@@ -1,0 +1,94 @@
+using static Pairlane.App.PanelWidgets;
+
+namespace Pairlane.App;
+
+/// <summary>Asks whether the player loves the game. A yes is followed by the reward, then by the review prompt.</summary>
+public sealed class PanelRatingLoveUIController : Component
+{
+    Label prompt = null!;
+
+    public static Node Build()
+    {
+        var panel = new PanelRatingLoveUIController();
+        return Question(Icons.Heart, ColorDataConst.data[ColorType.Red], out panel.prompt, "I love it!", "Not really", panel.Action__ClickLove)
+            .With(panel).OnShown(panel.Action__UpdateUI);
+    }
+
+    public void Action__UpdateUI() => prompt.Text = Global.RemoteConfig.model.panel_ratinglove_text;
+
+    public void Action__ClickLove(bool didLove)
+    {
+        AnalyticsManager.LogEvent(didLove ? AnalyticsEvent.Rating_Love_Yes : AnalyticsEvent.Rating_Love_No);
+        if (didLove)
+        {
+            PanelManager.Instance.Insert(PanelManager.PanelTypes.RatingPrompt);
+            PanelManager.Instance.Insert(PanelManager.PanelTypes.RatingReward);
+        }
+        PanelManager.Instance.Continue();
+    }
+}
+
+/// <summary>Counts up the gems that thank the player for a yes.</summary>
+public sealed class PanelRatingRewardUIController : Component
+{
+    const int Reward = 100;
+    const float GemsPerSecond = 50;
+    const float Pause = 0.5f;
+
+    View continueView = null!;
+    DigitScrollerUIController digitScroller = null!;
+
+    public static Node Build()
+    {
+        var panel = new PanelRatingRewardUIController();
+        return PanelScreen(
+                Column(
+                    Banner("Thank you!"),
+                    Explanation("Here are some gems for your hints."),
+                    Emblem(Icons.Gem, Theme.Gem).Inset(top: 48, bottom: 16),
+                    DigitScrollerUIController.Build(out panel.digitScroller)),
+                ContinueButton(out panel.continueView))
+            .With(panel).OnShown(panel.Action__GiveReward);
+    }
+
+    public void Action__GiveReward() => StartRoutine(GiveGems(Reward));
+
+    IEnumerator<Wait> GiveGems(int gems)
+    {
+        Global.CoreManager.PromiseGems(gems);
+        digitScroller.Node.Active = true;
+        digitScroller.Initialize(0, gems, gems / GemsPerSecond, Pause);
+        digitScroller.StartAnimation();
+        yield return Wait.Seconds(gems / GemsPerSecond + Pause);
+
+        Global.CoreManager.DepositPromisedGems(gems, 0, "ratingReward", true);
+        AnalyticsManager.LogEvent(AnalyticsEvent.RatingReward, new() { ["Gems"] = gems });
+        continueView.Show(instant: true);
+    }
+}
+
+/// <summary>Asks for a review. After a yes, the rating panels never come again.</summary>
+public sealed class PanelRatingPromptUIController : Component
+{
+    Label prompt = null!;
+
+    public static Node Build()
+    {
+        var panel = new PanelRatingPromptUIController();
+        return Question(Icons.Star, Theme.Gold, out panel.prompt, "Sure!", "Not now", panel.Action__ClickRating)
+            .With(panel).OnShown(panel.Action__UpdateUI);
+    }
+
+    public void Action__UpdateUI() => prompt.Text = Global.RemoteConfig.model.panel_ratingprompt_text;
+
+    public void Action__ClickRating(bool didRate)
+    {
+        AnalyticsManager.LogEvent(didRate ? AnalyticsEvent.Rating_Prompt_Yes : AnalyticsEvent.Rating_Prompt_No);
+        if (didRate)
+        {
+            Global.CoreManager.Change(player => player.didShowRatingPopup = true);
+            RatingManager.Instance.LaunchNativeRating();
+        }
+        PanelManager.Instance.Continue();
+    }
+}

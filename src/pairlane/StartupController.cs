@@ -1,0 +1,12 @@
+namespace Pairlane;
+
+/// <summary>The last step of start-up: it makes the remaining singletons exist and opens the main menu.</summary>
+public sealed class StartupController : Component
+{
+    protected override void Start()
+    {
+        EngineRandom.InitState(unchecked((int)Clock.Now.Ticks));
+        RatingManager.Instance.Initialize();
+        Flow.Send(Signals.MainMenu);
+    }
+}
