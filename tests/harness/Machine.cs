@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Microsoft.Extensions.Time.Testing;
 using Pairlane.Engine;
 
@@ -10,7 +11,6 @@ public sealed class Machine : IDisposable
 
     public MemoryPreferences Preferences { get; } = [];
     public FakeTimeProvider Calendar { get; } = new(new DateTimeOffset(2026, 3, 10, 12, 0, 0, TimeSpan.Zero));
-    public Dictionary<string, string> Settings { get; } = [];
     public List<(LogLevel Level, string Text)> Log { get; } = [];
     public List<string> OpenedUrls { get; } = [];
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("pairlane-test-").FullName;
@@ -19,6 +19,10 @@ public sealed class Machine : IDisposable
     public float Aspect { get; set; } = 9f / 16;
     public bool IsDebugBuild { get; set; }
     public int Seed { get; set; } = 1;
+
+    /// <summary>The settings that ship, for a test to change.</summary>
+    public Dictionary<string, string> Settings { get; } = JsonSerializer.Deserialize<Dictionary<string, string>>(
+        File.ReadAllText(Path.Combine(RepositoryRoot, "assets", "settings.json")))!;
 
     public Host CreateHost() => new()
     {

@@ -11,7 +11,7 @@ public sealed partial class CoreManager
     public void LogHintUsed(HintType hint, GameType gameType) => LogHintUsed(hint, HintData(hint, gameType));
 
     public void LogHintUsed(HintType hint, GameType gameType, int pack, int level) =>
-        LogHintUsed(hint, new(HintData(hint, gameType)) { ["Pack"] = pack, ["Level"] = level });
+        LogHintUsed(hint, new Dictionary<string, object>(HintData(hint, gameType)) { ["Pack"] = pack, ["Level"] = level });
 
     public void LogHintUsed(HintType hint, Dictionary<string, object> eventData)
     {
