@@ -28,7 +28,7 @@ public static class LettertwineTable
         var riddles = Riddle.ReadAll(sources, file, Parse, riddle => Faults(riddle, weaver));
         Riddle.RequireCount(file, riddles, levels);
 
-        var order = Grades.EasiestFirst(riddles.GroupBy(Letters).OrderBy(grade => grade.Key), riddle => riddle.Answer).ToList();
+        var order = Riddle.EasiestFirst(riddles.GroupBy(Letters).OrderBy(grade => grade.Key));
         var grids = order.ToDictionary(riddle => riddle, riddle => weaver.Weave(riddle.Words, new Dice(riddle.Answer)));
         SourceException.ThrowIfAny(
             from riddle in riddles where grids[riddle] is null select riddle.Line.Error("found no fair grid for these words"));

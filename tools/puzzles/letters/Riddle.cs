@@ -18,6 +18,10 @@ public sealed record Riddle(string Answer, string[] Words, string Sentence, Sour
         return riddles;
     }
 
+    /// <summary>Ranks by file as well as answer, or games that share answers would ask for them in the same order.</summary>
+    public static List<Riddle> EasiestFirst(IEnumerable<IEnumerable<Riddle>> grades) =>
+        [.. Grades.EasiestFirst(grades, riddle => $"{riddle.Line.File} {riddle.Answer}")];
+
     public static string[] Split(string words) => words.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
     public static void RefuseRepeats(IEnumerable<Riddle> riddles) =>

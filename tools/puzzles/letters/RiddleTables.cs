@@ -39,7 +39,7 @@ public static class RiddleTables
     static (List<Riddle> Numbered, List<List<Riddle>> Themes) Read(
         Sources sources, string game, int packs, Func<Sources, string, List<Riddle>> read)
     {
-        var numbered = Ordered(sources.FilesIn($"{game}/grades").Select(file => read(sources, file)));
+        var numbered = Riddle.EasiestFirst(sources.FilesIn($"{game}/grades").Select(file => read(sources, file)));
         Riddle.RequireCount($"{game}/grades", numbered, packs * LevelsPerPack);
         return (numbered, [.. sources.FilesIn($"{game}/themes").Select(Theme)]);
 
@@ -48,12 +48,9 @@ public static class RiddleTables
         {
             var riddles = read(sources, file);
             Riddle.RequireCount(file, riddles, LevelsPerTheme);
-            return Ordered(riddles.Chunk(LevelsPerTheme / 2));
+            return Riddle.EasiestFirst(riddles.Chunk(LevelsPerTheme / 2));
         }
     }
-
-    static List<Riddle> Ordered(IEnumerable<IEnumerable<Riddle>> grades) =>
-        [.. Grades.EasiestFirst(grades, riddle => riddle.Answer)];
 
     static List<object[]> Rows(List<Riddle> numbered, List<List<Riddle>> themes, Func<Riddle, string[]> hints) =>
     [
