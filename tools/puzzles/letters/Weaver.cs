@@ -17,8 +17,7 @@ public sealed class Weaver(int size, Vocabulary vocabulary)
     readonly int[][] steps =
     [
         .. from cell in Enumerable.Range(0, size * size)
-           select LetterGrid.Neighbors(size, cell).SelectMany(next =>
-               Enumerable.Repeat(next, next / size == cell / size || next % size == cell % size ? StraightStepOdds : 1)).ToArray(),
+           select LetterGrid.Neighbors(size, cell).SelectMany(next => Enumerable.Repeat(next, Odds(size, cell, next))).ToArray(),
     ];
 
     public int MostLetters => size * size;
@@ -28,7 +27,10 @@ public sealed class Weaver(int size, Vocabulary vocabulary)
 
     /// <summary>A fair grid of exactly these words, or null if none turns up, as when one word lies inside another.</summary>
     public LetterGrid? Weave(string[] words, Dice dice) =>
-        Enumerable.Range(0, Attempts).Select(_ => Lay(words, dice)).FirstOrDefault(grid => grid is not null && IsFair(grid, words));
+        Enumerable.Range(0, Attempts).Select(_ => Lay(words, dice)).OfType<LetterGrid>()
+            .FirstOrDefault(grid => IsFair(grid, words));
+
+    static int Odds(int size, int from, int to) => from / size == to / size || from % size == to % size ? StraightStepOdds : 1;
 
     bool IsFair(LetterGrid grid, string[] words) =>
         (size < SmallestUnwarnedSize || words.All(word => grid.Tracings(word).Count() == 1))

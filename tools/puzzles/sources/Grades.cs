@@ -4,7 +4,7 @@ namespace Pairlane.Puzzles;
 public static class Grades
 {
     /// <summary>
-    /// Each entry draws a rank, seeded by its name, from a range that overlaps the next grade's, so one grade fades into the next.
+    /// Each name draws a rank from a range that overlaps the next grade's, so one grade fades into the next.
     /// </summary>
     public static IEnumerable<T> EasiestFirst<T>(IEnumerable<IEnumerable<T>> grades, Func<T, string> name) =>
         from grade in grades.Index()
