@@ -7,7 +7,7 @@ namespace Pairlane.Puzzles.Pairs;
 public static class ThemedTables
 {
     const string FalseLeads = "false leads";
-    const int BoardsPerStage = 5, FewestLeads = 1, MostLeads = 4;
+    const int Stages = 3, FewestLeads = 1, MostLeads = 4;
 
     public static Table Themes(Sources sources) => Build(sources, "themes", levels: 20);
 
@@ -37,7 +37,7 @@ public static class ThemedTables
     {
         var dealer = new Dealer(links, new Dice(pack));
         var boards = new List<Card[]>();
-        foreach (var stage in Dealer.Rising(levels, FewestLeads, MostLeads).Chunk(BoardsPerStage))
+        foreach (var stage in Dealer.Rising(levels, FewestLeads, MostLeads).Chunk((levels + Stages - 1) / Stages))
         {
             var reached = pairs.Take(pairs.Count * (boards.Count + stage.Length) / levels);
             var dealt = boards.SelectMany(board => board).Select(card => card.Pair);
