@@ -11,8 +11,8 @@ public class ChainwiseTests
     [Fact]
     public void Every_shipped_tile_has_one_partner_on_its_board_and_no_pair_comes_twice()
     {
-        var phrases = Shipped.Sources.FilesIn("chainwise/grades").Append("chainwise/keep-apart.txt")
-            .SelectMany(file => PairList.Read(Shipped.Sources, file)).Select(pair => (pair.Left, pair.Right)).ToHashSet();
+        var phrases = KnownPairs.Read(Shipped.Sources).Concat(PairList.Read(Shipped.Sources, "chainwise/keep-apart.txt"))
+            .Select(pair => (pair.Left, pair.Right)).ToHashSet();
         bool Reads(string first, string second) =>
             phrases.Contains((first, second)) || Shipped.Sources.Vocabulary.Knows(first + second);
 
@@ -60,7 +60,9 @@ public class ChainwiseTests
     {
         using var scratch = Lists(pairs, keptApart);
 
-        Assert.Contains(message, Assert.Throws<SourceException>(() => ChainwiseTable.Deal(scratch.Sources, boards: 1)).Message);
+        var error = Assert.Throws<SourceException>(() => ChainwiseTable.Deal(scratch.Sources, boards: 1, known: []));
+
+        Assert.Contains(message, error.Message);
     }
 
     static ScratchSources Lists(string pairs, string keptApart) =>

@@ -9,15 +9,16 @@ public static class ChainwiseTable
 
     public static Table Build(Sources sources) => new(
         ["pack", "level", .. Table.LineColumns(2 * Deck.BoardSize)],
-        [.. Deal(sources, Packs * LevelsPerPack).Select(object[] (board, index) =>
+        [.. Deal(sources, Packs * LevelsPerPack, KnownPairs.Read(sources)).Select(object[] (board, index) =>
             [index / LevelsPerPack + 1, index % LevelsPerPack + 1, .. board.SelectMany(Lines)])]);
 
-    public static IEnumerable<Pair[]> Deal(Sources sources, int boards)
+    /// <summary>The pairs of each board, on which no two halves make one of the <paramref name="known"/> pairs by accident.</summary>
+    public static IEnumerable<Pair[]> Deal(Sources sources, int boards, IEnumerable<Pair> known)
     {
         var grades = sources.FilesIn("chainwise/grades").Select(file => PairList.Read(sources, file)).ToList();
         var listed = grades.SelectMany(grade => grade).ToList();
-        var known = listed.Concat(PairList.Read(sources, "chainwise/keep-apart.txt")).ToList();
-        PairList.RefuseRepeats(known);
+        var phrases = listed.Concat(PairList.Read(sources, "chainwise/keep-apart.txt")).ToList();
+        PairList.RefuseRepeats(phrases);
 
         var needed = boards * Deck.BoardSize;
         if (listed.Count < needed)
@@ -27,7 +28,7 @@ public static class ChainwiseTable
         var deck = new Deck(Grades.EasiestFirst(grades, pair => pair.ToString()).Take(needed));
         deck.Separate(new Phrasebook(listed, sources.Vocabulary).MightJoin);
         SourceException.ThrowIfAny(
-            from pair in deck.Separate(new Phrasebook(known, sources.Vocabulary).Joins)
+            from pair in deck.Separate(new Phrasebook([.. phrases, .. known], sources.Vocabulary).Joins)
             select pair.Line.Error($"found no board on which the halves of {pair} have no other partner"));
         return deck.Boards;
     }

@@ -13,17 +13,9 @@ public static class ThemedTables
 
     public static Table Seasons(Sources sources) => Build(sources, "seasons", levels: 30);
 
-    /// <summary>Every pairing that a themed board accepts.</summary>
-    public static List<Pair> Known(Sources sources) =>
-    [
-        .. from file in sources.FilesIn("themes").Concat(sources.FilesIn("seasons"))
-           from pair in PairList.Read(sources, file)
-           select pair with { Topic = null },
-    ];
-
     static Table Build(Sources sources, string folder, int levels)
     {
-        var links = new Links(Known(sources), barred: []);
+        var links = new Links(KnownPairs.Read(sources), barred: []);
         var rows =
             from pack in sources.FilesIn(folder).Index()
             let pairs = PairList.Read(sources, pack.Item).FindAll(pair => pair.Topic != FalseLeads)
