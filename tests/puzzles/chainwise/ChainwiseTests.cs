@@ -43,10 +43,10 @@ public class ChainwiseTests
     {
         using var scratch = Lists($"{one}\n{other}\n{Harmless}", keptApart);
         var pairs = PairList.Read(scratch.Sources, "chainwise/grades/1.txt");
-        var phrasebook = new Phrasebook(PairList.Read(scratch.Sources, "chainwise/keep-apart.txt"), scratch.Sources.Vocabulary);
+        var phrasebook = new Phrasebook(PairList.Read(scratch.Sources, "chainwise/keep-apart.txt"));
         var deck = new Deck(pairs);
 
-        Assert.Empty(deck.Separate(phrasebook.Joins));
+        Assert.Empty(deck.Separate((first, second) => phrasebook.Joins(first, second, scratch.Sources.Vocabulary)));
 
         Assert.All(deck.Boards, board => Assert.Single(board.Intersect(pairs.Take(2))));
         Assert.Equal(pairs.Count, deck.Boards.SelectMany(board => board).Distinct().Count());

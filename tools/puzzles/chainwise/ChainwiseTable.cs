@@ -24,11 +24,16 @@ public static class ChainwiseTable
         if (listed.Count < needed)
             throw new SourceException($"chainwise: {boards} boards need {needed} pairs, but only {listed.Count} are listed");
 
-        // The phrases to keep apart come last, so that adding one disturbs only the boards on which it could be made.
+        Phrasebook own = new(listed), all = new([.. phrases, .. known]);
+        bool Joins(string half, string other) => all.Joins(half, other, sources.Vocabulary);
+
+        // The first pass moves most pairs and depends on the grades alone, so a phrase added to any other list disturbs only the
+        // boards on which it could be made. Guesses are heeded where possible; what is known must hold.
         var deck = new Deck(Grades.EasiestFirst(grades, pair => pair.ToString()).Take(needed));
-        deck.Separate(new Phrasebook(listed, sources.Vocabulary).MightJoin);
+        deck.Separate(own.Suggests);
+        deck.Separate((half, other) => own.Suggests(half, other) || Joins(half, other));
         SourceException.ThrowIfAny(
-            from pair in deck.Separate(new Phrasebook([.. phrases, .. known], sources.Vocabulary).Joins)
+            from pair in deck.Separate(Joins)
             select pair.Line.Error($"found no board on which the halves of {pair} have no other partner"));
         return deck.Boards;
     }
