@@ -24,7 +24,8 @@ public class ChainwiseTests
             rows.Select(row => $"{row["pack"]}-{row["level"]}"));
         foreach (var row in rows)
         {
-            var tiles = Table.LineColumns(10).Select(column => row[column].Split(';')).ToDictionary(line => line[0], line => line[1]);
+            var tiles = Table.LineColumns(10).Select(column => row[column].Split(';'))
+                .ToDictionary(line => line[0], line => line[1]);
             foreach (var (word, match) in tiles)
             {
                 Assert.Equal([match], tiles.Keys.Where(match.Contains));

@@ -15,7 +15,8 @@ public class ThemedTablesTests
         foreach (var (rows, file) in shipped.Zip(Shipped.Sources.FilesIn(table)))
         {
             var listed = PairList.Read(Shipped.Sources, file).Where(pair => pair.Topic is null).Select(pair => pair.ToString());
-            var dealt = rows.SelectMany(row => Table.LineColumns(8).Select(column => string.Join('/', row[column].Split(';')[..2])));
+            var dealt = rows.SelectMany(row =>
+                Table.LineColumns(8).Select(column => string.Join('/', row[column].Split(';')[..2])));
 
             Assert.Equal(Enumerable.Range(1, levels).Select(level => $"{level}"), rows.Select(row => row["level"]));
             Assert.Equal(8 * levels, dealt.Intersect(listed).Count());

@@ -2,7 +2,7 @@ using Pairlane.Puzzles.Pairs;
 
 namespace Pairlane.Puzzles.Chainwise;
 
-/// <summary>The levels of Chainwise: five compounds or set phrases a board, none twice, each half with one partner only.</summary>
+/// <summary>The levels of Chainwise: five compounds or set phrases a board, each half with one partner only.</summary>
 public static class ChainwiseTable
 {
     const int Packs = 12, LevelsPerPack = 50;
@@ -12,7 +12,7 @@ public static class ChainwiseTable
         [.. Deal(sources, Packs * LevelsPerPack, KnownPairs.Read(sources)).Select(object[] (board, index) =>
             [index / LevelsPerPack + 1, index % LevelsPerPack + 1, .. board.SelectMany(Lines)])]);
 
-    /// <summary>The pairs of each board, on which no two halves make one of the <paramref name="known"/> pairs by accident.</summary>
+    /// <summary>The pairs of each board. No two halves on one make a <paramref name="known"/> pair by accident.</summary>
     public static IEnumerable<Pair[]> Deal(Sources sources, int boards, IEnumerable<Pair> known)
     {
         var grades = sources.FilesIn("chainwise/grades").Select(file => PairList.Read(sources, file)).ToList();

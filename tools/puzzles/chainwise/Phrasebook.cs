@@ -16,7 +16,9 @@ public sealed class Phrasebook(IEnumerable<Pair> phrases)
         return PartnersOf(half).Contains(Links.Stem(other)) || Leads(half, other) || Leads(other, half);
 
         bool Leads(string first, string second) =>
-            first.Contains(second) || vocabulary.Knows(first + second) || vocabulary.Knows(Links.Stem(first) + Links.Stem(second));
+            first.Contains(second)
+            || vocabulary.Knows(first + second)
+            || vocabulary.Knows(Links.Stem(first) + Links.Stem(second));
     }
 
     /// <summary>
