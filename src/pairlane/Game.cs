@@ -17,7 +17,7 @@ public static class Game
     public static void Boot()
     {
         Theme.Install();
-        DesktopServices.Install(show => Layers());
+        DesktopServices.Install(AdCard.Present);
         DataAsset.Load(Templates());
         Scenes.Register(MainScene.Name, MainScene.Build);
         Scenes.LoadFirst(MainScene.Name, TemplateManager.S_BeforeSceneLoad, TemplateManager.S_AfterSceneLoad);

@@ -2,7 +2,7 @@ namespace Pairlane.Services.Tests;
 
 public class AdTests : ServicesTest
 {
-    static ISManager Ads => ISManager.Instance!;
+    static ISManager Ads => ISManager.Instance;
 
     [Theory]
     [InlineData(AdEventType.Gems, MessageType.Ads_RVComplete_Gems)]

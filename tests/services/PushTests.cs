@@ -43,7 +43,7 @@ public class PushTests : ServicesTest
     {
         var push = new OfflinePush();
         Run.Current.Provide<IPushSdk>(push);
-        FirebaseMessageManager.Instance!.Initialize();
+        FirebaseMessageManager.Instance.Initialize();
         Game.Machine.Log.Clear();
 
         push.Deliver(new());

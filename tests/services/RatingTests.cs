@@ -11,7 +11,7 @@ public class RatingTests : ServicesTest
     public void A_yes_opens_the_review_address_a_second_later_if_there_is_one(bool yes, string address, string[] opened)
     {
         Game.Machine.Settings["ReviewUrl"] = address;
-        RatingManager.Instance!.ShowRating();
+        RatingManager.Instance.ShowRating();
         Game.Wait(0.2);
 
         var alert = Alert.Current!;

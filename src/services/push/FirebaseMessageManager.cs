@@ -51,7 +51,7 @@ public class FirebaseMessageManager : Singleton<FirebaseMessageManager>
         FirebaseServerExtension.VerifyCompletion(request, "RequestPermissionAsync");
         app.DidShowRegisterNotificationsPopup = true;
         app.SavePlayer();
-        Instance?.Initialize();
+        Instance.Initialize();
     }
 
     static void OnTokenReceived(string received)
