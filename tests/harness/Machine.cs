@@ -41,6 +41,22 @@ public sealed class Machine : IDisposable
         Seed = Seed++,
     };
 
+    /// <summary>Changes one file at the top of the packaged assets, for this machine only. Null takes it away.</summary>
+    public void ReplaceAsset(string name, string? text)
+    {
+        var own = Path.Combine(DataFolder, "assets");
+        if (AssetFolder != own)
+        {
+            Directory.CreateDirectory(own);
+            foreach (var entry in Directory.GetFileSystemEntries(AssetFolder))
+                File.CreateSymbolicLink(Path.Combine(own, Path.GetFileName(entry)), entry);
+            AssetFolder = own;
+        }
+
+        File.Delete(Path.Combine(own, name));
+        if (text is not null) File.WriteAllText(Path.Combine(own, name), text);
+    }
+
     public void Dispose() => Directory.Delete(DataFolder, recursive: true);
 
     static string FindRepositoryRoot()
