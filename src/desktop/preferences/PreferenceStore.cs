@@ -21,11 +21,11 @@ sealed class PreferenceStore : IPreferenceStore, IDisposable
             if (database.ExecuteScalar<string>("PRAGMA integrity_check(1)") != "ok") throw Failure(SQLite3.Result.Corrupt);
             if (mayBeNew) database.Execute("CREATE TABLE IF NOT EXISTS preferences(key TEXT PRIMARY KEY, value)");
             ReadAll();
-            database.EnableWriteAheadLogging();
-            database.Execute("PRAGMA synchronous = NORMAL");
 
             // What a killed run left in the log goes into the file, which is then whole by itself and can be copied.
             database.ExecuteScalar<int>("PRAGMA wal_checkpoint(TRUNCATE)");
+            database.EnableWriteAheadLogging();
+            database.Execute("PRAGMA synchronous = NORMAL");
         }
         catch
         {

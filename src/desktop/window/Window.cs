@@ -107,7 +107,8 @@ sealed unsafe class Window : IDisposable
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
         // Left to itself, SDL would fall back on a driver that shows nothing.
-        if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+        var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not null;
+        if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "x11,wayland" : "x11");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new FatalException($"There is no display to open its window on ({SDL_GetError()}).");
 

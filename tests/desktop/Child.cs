@@ -1,0 +1,83 @@
+using System.Diagnostics;
+
+namespace Pairlane.Desktop.Tests;
+
+/// <summary>This assembly run as a program, for what only a process of its own can show: exit codes, signals and sudden death.</summary>
+sealed class Child : IDisposable
+{
+    readonly Process process;
+
+    /// <param name="videoDriver">SDL's driver. The dummy one needs no display; with none, SDL looks for a real display.</param>
+    public Child(string role, string dataFolder, string? videoDriver = "dummy", string audioDriver = "dummy")
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(Child).Assembly.Location, role])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment =
+            {
+                [DataFolder.Variable] = dataFolder,
+                ["SDL_VIDEO_DRIVER"] = videoDriver,
+                ["SDL_AUDIO_DRIVER"] = audioDriver,
+                ["SDL_AUDIO_DISK_OUTPUT_FILE"] = Path.Combine(dataFolder, "sound.raw"),
+                ["DISPLAY"] = null,
+                ["WAYLAND_DISPLAY"] = null,
+                ["TERM"] = "dumb",
+            },
+        };
+        process = Process.Start(start)!;
+    }
+
+    public string? ReadLine() => InTime(process.StandardOutput.ReadLineAsync());
+
+    public void Signal(string name) => Process.Start("sh", ["-c", $"kill -{name} {process.Id}"]).WaitForExit();
+
+    public (int Code, string Output, string Error) End()
+    {
+        var (output, error) = (InTime(process.StandardOutput.ReadToEndAsync()), InTime(process.StandardError.ReadToEndAsync()));
+        process.WaitForExit();
+        return (process.ExitCode, output.Trim(), error.Trim());
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+
+    /// <summary>A value that spans many pages of the database and shows whether it is whole.</summary>
+    public static string Record(int number) => string.Join(',', Enumerable.Repeat(number, 10_000));
+
+    static T InTime<T>(Task<T> task) => task.WaitAsync(TimeSpan.FromMinutes(1)).GetAwaiter().GetResult();
+
+    static int Main(string[] args) => args is ["save"] ? SaveForever() : DesktopApp.Run("Test", isDebugBuild: false, () =>
+    {
+        if (args is ["crash"]) throw new InvalidOperationException("Boom.");
+        Scenes.Create("Reporter").Add(new Reporter());
+    });
+
+    static int SaveForever()
+    {
+        var store = PreferenceFile.Open(DataFolder.Locate(""), Console.Error.WriteLine);
+        for (var number = 1 + (store["count"] as int? ?? 0); ; number++)
+        {
+            store["record"] = Record(number);
+            store["count"] = number;
+            Console.WriteLine(number);
+        }
+    }
+
+    sealed class Reporter : Component
+    {
+        protected override void Start()
+        {
+            Sound.Play("root_click");
+            After(0.5f, () => Console.WriteLine(Alert.Current?.Message ?? "playing"));
+        }
+
+        protected override void OnPause(bool paused) => Console.WriteLine("paused");
+
+        protected override void OnDestroy() => Console.WriteLine("destroyed");
+    }
+}

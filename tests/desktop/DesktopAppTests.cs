@@ -1,0 +1,81 @@
+using System.Runtime.InteropServices;
+
+namespace Pairlane.Desktop.Tests;
+
+public class DesktopAppTests : FolderTest
+{
+    const string Click = "assets/sounds/root_click.wav";
+
+    [Fact]
+    public void With_no_sound_device_the_game_plays_and_a_signal_to_end_pauses_it_and_then_quits()
+    {
+        using var game = new Child("play", Folder, audioDriver: "none");
+        Assert.Equal("playing", game.ReadLine());
+
+        game.Signal("TERM");
+
+        Assert.Equal((0, "paused\ndestroyed", ""), game.End());
+        Assert.Contains("no sound device", File.ReadAllText(PathOf("log.txt")));
+    }
+
+    [Fact]
+    public void A_sound_reaches_the_device_whole()
+    {
+        var clip = MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, Click)).AsSpan(44));
+        var expected = clip.Trim((short)0).ToArray();
+
+        using var game = new Child("play", Folder, audioDriver: "disk");
+
+        // The disk driver writes 16-bit stereo, and goes on with silence once the sound is over.
+        Assert.True(SpinWait.SpinUntil(() => new FileInfo(PathOf("sound.raw")) is { Exists: true, Length: > 200_000 }, 60_000));
+        game.Signal("TERM");
+        game.End();
+        var left = MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(PathOf("sound.raw"))).ToArray().Where((_, i) => i % 2 == 0);
+        Assert.Equal(expected, left.ToArray().AsSpan().Trim((short)0).ToArray());
+    }
+
+    [Fact]
+    public void A_second_copy_is_turned_away_until_the_first_is_gone()
+    {
+        using (var first = new Child("play", Folder))
+        {
+            first.ReadLine();
+            AssertRefusal("already running", new Child("play", Folder));
+        }
+
+        using var third = new Child("play", Folder);
+        Assert.Equal("playing", third.ReadLine());
+    }
+
+    [Fact]
+    public void A_missing_display_a_folder_that_cannot_be_written_and_a_crash_each_get_one_clear_message()
+    {
+        File.WriteAllText(PathOf("file"), "");
+
+        AssertRefusal("no display", new Child("play", Folder, videoDriver: null));
+        AssertRefusal("cannot be written", new Child("play", PathOf("file/folder")));
+        AssertRefusal($"Boom. There is more in {PathOf("log.txt")}", new Child("crash", Folder));
+    }
+
+    [Theory]
+    [InlineData("settings.json")]
+    [InlineData("preferences.db")]
+    public void The_player_is_told_of_a_bad_file_in_an_alert(string file)
+    {
+        File.WriteAllText(PathOf(file), "This is not what it should be.");
+
+        using var game = new Child("play", Folder);
+
+        Assert.Contains(Path.GetFileNameWithoutExtension(file), game.ReadLine());
+    }
+
+    static void AssertRefusal(string reason, Child game)
+    {
+        using (game)
+        {
+            var (code, _, error) = game.End();
+            Assert.Equal(1, code);
+            Assert.Contains(reason, Assert.Single(error.Split('\n')));
+        }
+    }
+}

@@ -1,0 +1,119 @@
+using SQLite;
+
+namespace Pairlane.Desktop.Tests;
+
+public class PreferenceTests : FolderTest
+{
+    string Database => PathOf(PreferenceFile.Name);
+
+    [Fact]
+    public void Values_keep_their_type_and_deletions_last()
+    {
+        Dictionary<string, object?> values = new()
+        {
+            ["digits"] = "007",
+            ["number"] = int.MinValue,
+            ["empty"] = "",
+            ["'; DROP TABLE preferences; --"] = "Grüße 💎\n\"?\"",
+            ["deleted"] = null,
+        };
+        Play(store => store["deleted"] = store["digits"] = 7);
+        Play(store => values.ToList().ForEach(pair => store[pair.Key] = pair.Value));
+
+        Play(store => Assert.Equal(values, values.Keys.ToDictionary(key => key, key => store[key])));
+        Assert.Empty(Notices);
+    }
+
+    [Fact]
+    public void A_value_that_was_set_survives_a_kill_at_any_moment()
+    {
+        var random = new Random(1);
+        for (var round = 0; round < 12; round++)
+        {
+            using var saver = new Child("save", Folder);
+            var first = saver.ReadLine();
+            Thread.Sleep(random.Next(100));
+            saver.Signal("KILL");
+            var (_, output, error) = saver.End();
+            var confirmed = int.Parse($"{first}\n{output}".Trim().Split('\n')[^1]);
+
+            Assert.Empty(error);
+            Play(store =>
+            {
+                Assert.InRange((int)store["count"]!, confirmed, confirmed + 1);
+                Assert.Contains(store["record"], new[] { Child.Record(confirmed), Child.Record(confirmed + 1) });
+            });
+        }
+        Assert.Empty(Notices);
+    }
+
+    [Theory]
+    [InlineData("emptied")]
+    [InlineData("cut short")]
+    [InlineData("header overwritten")]
+    [InlineData("schema overwritten")]
+    [InlineData("middle overwritten")]
+    public void A_damaged_file_is_kept_and_the_copy_from_the_last_good_start_takes_its_place(string damage)
+    {
+        Play(store => store["record"] = Child.Record(1));
+        Play(store => store["record"] = Child.Record(2));
+        var bytes = File.ReadAllBytes(Database);
+        bytes = damage switch
+        {
+            "emptied" => [],
+            "cut short" => bytes[..10_000],
+            "header overwritten" => Overwritten(bytes, ..100),
+            "schema overwritten" => Overwritten(bytes, 100..4096),
+            _ => Overwritten(bytes, 4096..16_000),
+        };
+        File.WriteAllBytes(Database, bytes);
+
+        Play(store => Assert.Equal(Child.Record(1), store["record"]));
+        Play(store => Assert.Equal(Child.Record(1), store["record"]));
+
+        Assert.Contains("preferences.damaged-1.db", Assert.Single(Notices));
+        Assert.Equal(bytes, File.ReadAllBytes(PathOf("preferences.damaged-1.db")));
+    }
+
+    [Fact]
+    public void When_the_copy_is_damaged_too_both_are_kept_and_the_game_starts_afresh()
+    {
+        File.WriteAllText(Database, "first");
+        File.WriteAllText(PathOf(PreferenceFile.BackupName), "second");
+
+        Play(store => store["gems"] = 5);
+        Play(store => Assert.Equal(5, store["gems"]));
+
+        Assert.Contains("afresh", Assert.Single(Notices));
+        Assert.Equal(["first", "second"], Directory.GetFiles(Folder, "*damaged*").Order().Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void A_failing_save_is_reported_once_and_made_up_for_when_saving_works_again()
+    {
+        Play(store =>
+        {
+            store.SavingFailed += Notices.Add;
+            using var meddler = new SQLiteConnection(Database);
+            meddler.Execute("ALTER TABLE preferences RENAME TO elsewhere");
+            (store["a"], store["b"]) = (1, 2);
+            meddler.Execute("ALTER TABLE elsewhere RENAME TO preferences");
+            store["c"] = 3;
+            Assert.Equal(6, meddler.ExecuteScalar<int>("SELECT sum(value) FROM preferences"));
+        });
+
+        Assert.Contains("cannot be saved", Assert.Single(Notices));
+    }
+
+    static byte[] Overwritten(byte[] bytes, Range range)
+    {
+        bytes.AsSpan(range).Fill(0xAB);
+        return bytes;
+    }
+
+    void Play(Action<PreferenceStore> use)
+    {
+        using var store = PreferenceFile.Open(Folder, Notices.Add);
+        use(store);
+    }
+}
