@@ -1,0 +1,2 @@
+/// <summary>The saved progress in Quadrivo.</summary>
+public sealed class Game06Model : GameModel<Game06Model>;
