@@ -1,0 +1,38 @@
+namespace Pairlane.Games;
+
+/// <summary>The screen of Pairlane's menu.</summary>
+public static class Game01MenuScreen
+{
+    public static HowToPlay Help { get; } =
+        PairMenus.LinkHelp("Find the words that go together.", paired: ("honey", "bee"), next: ("needle", "thread"));
+
+    public static Node Build()
+    {
+        var menu = new Game01MenuController();
+        menu.packTemplate = new("Pack", () => PairMenus.Tile(menu, new Game01PackItemUI(), "").Clickable(out _));
+
+        return MenuScreen.Frame(menu, Help, trailing: null,
+            MenuScreen.Panel(Megas(menu).InGutter(), BackButton(menu.LoadRoot))
+                .As(out menu.megasRoot).OnShown(menu.UpdateTitleGame),
+            MenuScreen.Panel(PairMenus.CardGrid([]).InGutter().As(out menu.packsContent), BackButton(menu.Click_Back))
+                .Hidden().As(out menu.packsRoot).OnShown(menu.UpdateTitleMega),
+            MenuScreen.LevelsPanel<Game01LevelItemUI>(menu, Layers(
+                BackButton(menu.Click_Back).Hidden().As(out menu.levelBackMegas),
+                BackButton(menu.Click_Back).As(out menu.levelBackPacks))));
+    }
+
+    static Node Megas(Game01MenuController menu)
+    {
+        menu.megaItems.AddRange(Enumerable.Range(1, Game01Manager.Megas).Select(mega => new Game01MegaItemUI(mega)));
+        var smile = Badge(Icons.Smile, Theme.Green, 240);
+
+        return Column(
+            PairMenus.Tile(menu, new FirstPackItemUI(), Game01Manager.levelNames[0], smile, "Start here")
+                .Tall(330).Clickable(menu.OpenFirstPack),
+            Grid(2, 290, menu.megaItems.Select(MegaTile)));
+
+        Node MegaTile(Game01MegaItemUI item) =>
+            PairMenus.Tile(menu, item, $"MEGA {item.mega}", detail: $"{Game01MenuController.ListedPacks(item.mega).Count()} Packs")
+                .Clickable(() => menu.ClickMega(item.mega));
+    }
+}

@@ -1,0 +1,34 @@
+namespace Pairlane.Games;
+
+/// <summary>The controller of a two-column board, as its tiles see it.</summary>
+public interface IPairLinkController
+{
+    PairLinkLogic lc { get; }
+
+    /// <summary>Hears of a touch on a tile.</summary>
+    void Process(PairLinkPiece piece);
+}
+
+/// <summary>The controller of a two-column board. Its states are named as those of <see cref="Game01State"/>.</summary>
+public abstract class PairLinkController<TState> : BoardController<TState, PairLinkLogic>, IPairLinkController
+    where TState : struct, Enum
+{
+    public void Process(PairLinkPiece piece)
+    {
+        Sound.Play("root_click");
+        lc.currentPiece = piece;
+        if (IsIn(Game01State.Wait) && AdmitTouch()) Request(piece.isLeft ? Game01State.Lselect : Game01State.Rselect);
+    }
+
+    /// <summary>Builds the board's screen around this controller.</summary>
+    protected Node Screen<TPiece>(PairLinkLogic logic) where TPiece : PairLinkPiece, new() =>
+        BoardScreen.Build(this, logic, logic.BuildTiles<TPiece>(this));
+
+    void Lselect_Enter() => lc.Lselect();
+
+    void Rselect_Enter() => lc.Rselect();
+
+    void Match_Enter() => lc.Match();
+
+    void GameOver_Enter() => lc.GameOver();
+}
