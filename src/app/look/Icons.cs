@@ -8,23 +8,35 @@ public static class Icons
 
     public static readonly Glyph Back = new(line, '\ue058');
     public static readonly Glyph Bell = new(solid, '\ue0ce');
+    public static readonly Glyph Bird = new(solid, '\ue72c');
     public static readonly Glyph Book = new(solid, '\ue8f2');
+    public static readonly Glyph Car = new(solid, '\ue112');
     public static readonly Glyph Chain = new(line, '\ue2e6');
     public static readonly Glyph Check = new(line, '\ue182');
+    public static readonly Glyph Church = new(solid, '\uecea');
     public static readonly Glyph Close = new(line, '\ue4f6');
+    public static readonly Glyph Cutlery = new(solid, '\ue262');
+    public static readonly Glyph Egg = new(solid, '\ue812');
     public static readonly Glyph Eraser = new(solid, '\ue21e');
+    public static readonly Glyph Flask = new(solid, '\ue79e');
+    public static readonly Glyph Flower = new(solid, '\ueacc');
     public static readonly Glyph Forward = new(line, '\ue13a');
     public static readonly Glyph FourSquares = new(solid, '\ue464');
     public static readonly Glyph Gem = new(solid, '\ue42c');
+    public static readonly Glyph Ghost = new(solid, '\ue62a');
+    public static readonly Glyph Globe = new(solid, '\ue28c');
     public static readonly Glyph Heart = new(solid, '\ue2a8');
     public static readonly Glyph Help = new(solid, '\ue3e8');
     public static readonly Glyph Key = new(solid, '\ue2d6');
     public static readonly Glyph Lightbulb = new(solid, '\ue2dc');
     public static readonly Glyph Link = new(solid, '\ue2e2');
+    public static readonly Glyph Mask = new(solid, '\ue9f4');
     public static readonly Glyph News = new(solid, '\ue344');
     public static readonly Glyph Options = new(solid, '\ue272');
     public static readonly Glyph Palette = new(solid, '\ue6c8');
+    public static readonly Glyph Parchment = new(solid, '\ueb7a');
     public static readonly Glyph Path = new(solid, '\ue39c');
+    public static readonly Glyph Paw = new(solid, '\ue648');
     public static readonly Glyph Play = new(solid, '\ue3d0');
     public static readonly Glyph Reset = new(line, '\ue038');
     public static readonly Glyph Rotate = new(line, '\ue036');
@@ -33,6 +45,8 @@ public static class Icons
     public static readonly Glyph Snowflake = new(solid, '\ue5aa');
     public static readonly Glyph Star = new(solid, '\ue46a');
     public static readonly Glyph StarOutline = new(line, '\ue46a');
+    public static readonly Glyph Television = new(solid, '\ue754');
+    public static readonly Glyph Tree = new(solid, '\ue6dc');
     public static readonly Glyph Trophy = new(solid, '\ue67e');
 
     /// <summary>The sprites that are asked for by name: each game's icon.</summary>

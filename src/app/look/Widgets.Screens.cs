@@ -16,14 +16,11 @@ public static partial class Widgets
         Header(out _, title, BackButton(onBack), subtitle, trailing);
 
     public static Node Header(out Label label, string title, Node leading, string subtitle = "", Node? trailing = null) =>
-        Layers(
-            Column(
-                Text(out label, title, Theme.Title),
-                subtitle == "" ? null : Text(subtitle, Theme.Detail, Theme.SoftInk))
-            .Gap(0).Justify(Align.Center).Padded(IconButtonSize + Theme.Spacing, 0),
-            leading.Aligned(Align.Start, Align.Center),
-            trailing?.Aligned(Align.End, Align.Center))
-        .Padded(Theme.Gutter, 0).Tall(Theme.HeaderHeight);
+        Header(Text(out label, title, Theme.Title), subtitle == "" ? null : Subtitle(out _, subtitle), leading, trailing);
+
+    /// <summary>A header whose two lines its controller writes.</summary>
+    public static Node Header(out Label title, out Label subtitle, Node? trailing = null) =>
+        Header(Text(out title, "", Theme.Title), Subtitle(out subtitle, ""), null, trailing);
 
     public static Node BackButton(Action onBack) => IconButton("Back", Icons.Back, onBack);
 
@@ -49,6 +46,15 @@ public static partial class Widgets
             Icon(icon, 380, color * new Color(0.76f, 0.76f, 0.76f)).At(0, -16),
             Icon(icon, 380, color))
         .On(Theme.Disc, color.WithAlpha(0.13f)).Sized(500).With(new PopIn { From = 0.4f, Seconds = 0.45f });
+
+    static Node Header(Node title, Node? subtitle, Node? leading, Node? trailing) =>
+        Layers(
+            Column(title, subtitle).Gap(0).Justify(Align.Center).Padded(IconButtonSize + Theme.Spacing, 0),
+            leading?.Aligned(Align.Start, Align.Center),
+            trailing?.Aligned(Align.End, Align.Center))
+        .Padded(Theme.Gutter, 0).Tall(Theme.HeaderHeight);
+
+    static Node Subtitle(out Label label, string text) => Text(out label, text, Theme.Detail, Theme.SoftInk);
 }
 
 /// <summary>Lets its node spring up to full size whenever it appears.</summary>

@@ -17,6 +17,9 @@ public abstract class Tile : Touchable
     Tween? wiggleSequence;
     Tween? bounceSequence;
 
+    /// <summary>How far a bounce stretches the tile.</summary>
+    protected abstract Vector2 BouncePunch { get; }
+
     /// <summary>A flash that starts at the size of the face and swells as it fades.</summary>
     public void Glow()
     {
@@ -42,8 +45,11 @@ public abstract class Tile : Touchable
     public void Bounce(float delay)
     {
         bounceSequence?.Kill(complete: true);
-        bounceSequence = new Sequence(Node).Pause(delay).Then(Node.PunchScale(new(0.2f, 0.4f), 0.1f));
+        bounceSequence = new Sequence(Node).Pause(delay).Then(Node.PunchScale(BouncePunch, 0.1f));
     }
+
+    /// <summary>Bounces after a short random delay, so that tiles dealt together do not move as one.</summary>
+    public void BounceSoon() => Bounce(EngineRandom.Range(0.05f, 0.25f));
 
     /// <summary>Builds the hidden flash for a face of this size.</summary>
     protected Node GlowOver(Vector2 face, float radius) =>
