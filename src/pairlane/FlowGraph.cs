@@ -9,12 +9,23 @@ static class FlowGraph
     [
         new(PanelManager.MainMenuNode, Signals.MainMenu, MainMenuScreen.Build),
 
+        .. Screens(GameType.Game01, Game01MenuScreen.Build, Game01SMController.Build),
+        .. Screens(GameType.Game02, Game02MenuController.Build, Game02SMController.Build),
+        .. Screens(GameType.Game03, Game03MenuController.Build, Game03SMController.Build),
+        .. Screens(GameType.Game04, Game04MenuController.Build, Game04SMController.Build),
+
         Panel(PanelTypes.GameComplete, PanelGameCompleteUIController.Build),
         Panel(PanelTypes.MigrateAchievements, AchievementsIntroduction.Build),
         Panel(PanelTypes.RatingLove, PanelRatingLoveUIController.Build),
         Panel(PanelTypes.RatingReward, PanelRatingRewardUIController.Build),
         Panel(PanelTypes.RatingPrompt, PanelRatingPromptUIController.Build),
         Panel(PanelTypes.Reminder, PanelReminderUIController.Build),
+    ];
+
+    static FlowNode[] Screens(GameType game, Func<Node> menu, Func<Node> board) =>
+    [
+        new($"{game} Menu", Signals.Menu(game), menu) { Afresh = true },
+        new($"{game} Board", Signals.Board(game), board) { Afresh = true },
     ];
 
     static FlowNode Panel(PanelTypes panel, Func<Node> build) => new($"{panel} Panel", Signals.Panel(panel), build) { Afresh = true };

@@ -18,6 +18,7 @@ public static class Game
     {
         Theme.Install();
         DesktopServices.Install(AdCard.Present);
+        GameManagerExtension.Supply(MiniGames.All);
         DataAsset.Load(Templates());
         Scenes.Register(MainScene.Name, MainScene.Build);
         Scenes.LoadFirst(MainScene.Name, TemplateManager.S_BeforeSceneLoad, TemplateManager.S_AfterSceneLoad);

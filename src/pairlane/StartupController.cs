@@ -7,6 +7,7 @@ public sealed class StartupController : Component
     {
         EngineRandom.InitState(unchecked((int)Clock.Now.Ticks));
         RatingManager.Instance.Initialize();
+        foreach (var game in MiniGames.All()) game.Initialize();
         Flow.Send(Signals.MainMenu);
     }
 }

@@ -13,7 +13,7 @@ public abstract class BoardLogic(IMiniGame game) : Component
     public abstract bool IsStarted { get; }
 
     /// <summary>Whether the screen is of the tall kind, on which a board has more room between its rows.</summary>
-    protected static bool IsTallScreen => Display.Aspect < 0.6666f;
+    protected static bool IsTallScreen => CameraAspectRatio.IsNarrow;
 
     /// <summary>Builds the board from the chosen level's row. An error from here sends the player back to the menu.</summary>
     public abstract void Initialize();

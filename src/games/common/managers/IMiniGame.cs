@@ -8,6 +8,8 @@ public interface IMiniGame : IGame
 
     int warningTotal { get; set; }
 
+    void Initialize();
+
     /// <summary>The caption of a pack, in the chosen mega if the game has megas.</summary>
     string PackName(int pack);
 
@@ -19,7 +21,7 @@ public interface IMiniGame : IGame
     void CompleteLevel(LevelId id);
 }
 
-/// <summary>What follows from a game's type and its progress.</summary>
+/// <summary>The seven games, and what can be asked of any of them.</summary>
 public static class MiniGames
 {
     /// <summary>The managers of the seven games in the order of their numbers. Each is made when it is reached.</summary>
@@ -34,20 +36,14 @@ public static class MiniGames
         yield return Game07Manager.Instance;
     }
 
-    extension(GameType type)
-    {
-        public Signal MenuSignal => new(type.ToString().ToLowerInvariant(), "menu");
-        public Signal BoardSignal => type.MenuSignal with { Name = "game" };
-    }
-
     extension(IMiniGame game)
     {
         public string Title => GameDataConst.NameFromType(game.gameType);
         public Color Accent => GameDataConst.data[game.gameType].color;
 
-        public void ShowMenu() => Flow.Send(game.gameType.MenuSignal);
+        public void ShowMenu() => Flow.Send(Signals.Menu(game.gameType));
 
-        public void ShowBoard() => Flow.Send(game.gameType.BoardSignal);
+        public void ShowBoard() => Flow.Send(Signals.Board(game.gameType));
 
         public IEnumerable<LevelId> LevelsOf(int pack, int mega = 0) =>
             Enumerable.Range(1, game.LevelsIn(pack)).Select(level => new LevelId(pack, level, mega));

@@ -59,7 +59,7 @@ public abstract class MenuController(IMiniGame game) : Component, IPerFrame
     public void LoadRoot()
     {
         game.Choice = default;
-        Flow.Send("mainmenu", "root");
+        Flow.Send(Signals.MainMenu);
     }
 
     public void LoadLevels()

@@ -35,7 +35,5 @@ public abstract class PairBoardLogic(IMiniGame game) : BoardLogic(game)
 
     /// <summary>The frame of a board's tiles. On a squat screen it shrinks a little, to keep clear of the header.</summary>
     protected static Node Table(IEnumerable<Node> tiles) =>
-        World(Group(tiles)
-            .With(new ObjectScale { minClampScale = 0.95f, maxClampScale = 1 })
-            .With(new ObjectAlign { offset = -0.1f }));
+        World(Group(tiles).With(new ObjectScale(0.95f, 1)).With(new ObjectAlign(0.49f, 0.5f)));
 }

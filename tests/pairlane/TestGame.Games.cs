@@ -1,0 +1,49 @@
+namespace Pairlane.Tests;
+
+// Finding one's way to a level, and winning it.
+public sealed partial class TestGame
+{
+    /// <summary>The logic controller of the board on the screen.</summary>
+    public BoardLogic Board => Scenes.FindAll<BoardLogic>().Single();
+
+    public static IMiniGame Manager(string gameName) => MiniGames.All().Single(game => game.Title == gameName);
+
+    /// <summary>Goes from the main menu to a game's menu, and closes the help if it shows.</summary>
+    public TestGame OpenMenu(string gameName)
+    {
+        Click(gameName);
+        if (Shows("How to Play")) Click("Close");
+        return this;
+    }
+
+    /// <summary>Goes from the main menu to a level's board. Only Pairlane has megas.</summary>
+    public TestGame Open(string gameName, int pack = 1, int level = 1, int mega = 1)
+    {
+        OpenMenu(gameName);
+        var game = Manager(gameName);
+        if (game is Game01Manager && (mega, pack) == (1, 1)) Click("Smile");
+        else
+        {
+            if (game is Game01Manager) Click($"MEGA {mega}");
+            Click(game.PackName(pack));
+        }
+        Click($"{level}");
+        return this;
+    }
+
+    /// <summary>Wins the fresh board on the screen, and stops at the first panel after it.</summary>
+    public TestGame SolveBoard()
+    {
+        switch (Board)
+        {
+            case PairBoardLogic:
+                MakePairs(IntendedPairs.Count);
+                break;
+            default:
+                throw new NotSupportedException($"There is no way to solve {Board}.");
+        }
+        WaitUntil(() => Panel is not null);
+        Settle();
+        return this;
+    }
+}
