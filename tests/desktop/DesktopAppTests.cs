@@ -22,16 +22,15 @@ public class DesktopAppTests : FolderTest
     public void A_sound_reaches_the_device_whole()
     {
         var clip = MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, Click)).AsSpan(44));
-        var expected = clip.Trim((short)0).ToArray();
+        var expected = clip.Trim((short)0).ToArray().SelectMany(sample => Enumerable.Repeat(sample / 32768f, Mixer.Channels));
 
         using var game = new Child("play", Folder, audioDriver: "disk");
 
-        // The disk driver writes 16-bit stereo, and goes on with silence once the sound is over.
+        // The disk driver writes the samples as they are, and goes on with silence once the sound is over.
         Assert.True(SpinWait.SpinUntil(() => new FileInfo(PathOf("sound.raw")) is { Exists: true, Length: > 200_000 }, 60_000));
         game.Signal("TERM");
         game.End();
-        var left = MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(PathOf("sound.raw"))).ToArray().Where((_, i) => i % 2 == 0);
-        Assert.Equal(expected, left.ToArray().AsSpan().Trim((short)0).ToArray());
+        Assert.Equal(expected, MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(PathOf("sound.raw"))).Trim(0f).ToArray());
     }
 
     [Fact]
