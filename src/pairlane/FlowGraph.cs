@@ -1,3 +1,4 @@
+using PLN.Achievement;
 using PanelTypes = Pairlane.App.PanelManager.PanelTypes;
 
 namespace Pairlane;
@@ -8,6 +9,7 @@ static class FlowGraph
     public static IEnumerable<FlowNode> Nodes =>
     [
         new(PanelManager.MainMenuNode, Signals.MainMenu, MainMenuScreen.Build),
+        Page("Achievements", Signals.Achievements, AchievementsScreen.Build),
 
         .. Screens(GameType.Game01, Game01MenuScreen.Build, Game01SMController.Build),
         .. Screens(GameType.Game02, Game02MenuController.Build, Game02SMController.Build),
@@ -16,10 +18,15 @@ static class FlowGraph
 
         Panel(PanelTypes.GameComplete, PanelGameCompleteUIController.Build),
         Panel(PanelTypes.MigrateAchievements, AchievementsIntroduction.Build),
+        Panel(PanelTypes.AchievementEnthusiast, () => PanelAchievementUIController.Build(AchievementTypes.Enthusiast)),
+        Panel(PanelTypes.AchievementStrategist, () => PanelAchievementUIController.Build(AchievementTypes.Strategist)),
         Panel(PanelTypes.RatingLove, PanelRatingLoveUIController.Build),
         Panel(PanelTypes.RatingReward, PanelRatingRewardUIController.Build),
         Panel(PanelTypes.RatingPrompt, PanelRatingPromptUIController.Build),
         Panel(PanelTypes.Reminder, PanelReminderUIController.Build),
+
+        // Kept, so that each spin starts where the last one stopped.
+        Panel(PanelTypes.DailySpin, DailySpinUIController.Build) with { Afresh = false },
     ];
 
     static FlowNode[] Screens(GameType game, Func<Node> menu, Func<Node> board) =>
@@ -27,6 +34,9 @@ static class FlowGraph
         new($"{game} Menu", Signals.Menu(game), menu) { Afresh = true },
         new($"{game} Board", Signals.Board(game), board) { Afresh = true },
     ];
+
+    static FlowNode Page(string name, Signal signal, Func<Node> build) =>
+        new($"{name} View", signal, build) { Afresh = true, Back = Signals.MainMenu };
 
     static FlowNode Panel(PanelTypes panel, Func<Node> build) => new($"{panel} Panel", Signals.Panel(panel), build) { Afresh = true };
 }

@@ -19,7 +19,7 @@ public static class MainMenuScreen
                     .Gap(0).Padded(Theme.Gutter, 0).Tall(Theme.HeaderHeight),
                 ScrollList(out games.myScroller),
                 Row(
-                    BarButton("Achievements", Icons.Trophy, Signals.Achievements),
+                    AchievementsButton(),
                     BarButton("News", Icons.News, Signals.News),
                     BarButton("Help", Icons.Help, Signals.Help),
                     BarButton("Options", Icons.Options, Signals.Options))
@@ -42,8 +42,15 @@ public static class MainMenuScreen
                     .Sized(76, 92).At(0, index % 2 == 0 ? 6 : -6)))
             .Gap(8);
 
-    static Node BarButton(string name, Sprite icon, Signal signal) =>
-        Column(Icon(icon, 62), Text(name, Theme.Tag, Theme.SoftInk))
+    static Node AchievementsButton()
+    {
+        var button = BarButton("Achievements", Icons.Trophy, Signals.Achievements, AchievementDotController.Build(out var dot));
+        button.Get<Button>()!.OnClick += dot.Click__AchievementPanel;
+        return button;
+    }
+
+    static Node BarButton(string name, Sprite icon, Signal signal, Node? mark = null) =>
+        Column(Icon(icon, 62).Containing(mark), Text(name, Theme.Tag, Theme.SoftInk))
             .Gap(12).Justify(Align.Center).On(new RoundedBox(28), Color.White).Grow().Clickable(() => Flow.Send(signal));
 
     /// <summary>A bar with a hairline on top that runs on to the sides and the bottom of any window.</summary>

@@ -5,8 +5,8 @@ public static class EngineRandom
 {
     public static void InitState(int seed) => Rng.Seed(seed);
 
-    /// <summary>From <paramref name="min"/> up to, but not including, <paramref name="max"/>.</summary>
-    public static int Range(int min, int max) => Rng.Shared.Next(min, max);
+    /// <summary>From <paramref name="min"/> towards, but not including, <paramref name="max"/>, which may be the lower.</summary>
+    public static int Range(int min, int max) => min <= max ? Rng.Shared.Next(min, max) : Rng.Shared.Next(max, min) + 1;
 
     public static float Range(float min, float max) => Rng.Shared.Between(min, max);
 
