@@ -10,11 +10,14 @@ public abstract class FirebaseState(EventAsyncDelegate? onEnter = null, EventAsy
     : StateAsync<FirebaseActionID, FirebaseStateID>(onEnter, onExit, null);
 
 /// <summary>A state that runs one step on entry and moves itself on: forward on success, to the error state otherwise.</summary>
-public abstract class FirebaseActionState(EventAsyncDelegate? onEnter = null, EventAsyncDelegate? onExit = null)
-    : FirebaseState(onEnter, onExit)
+public abstract class FirebaseActionState(
+    FirebaseStateID id, OperationDelegate operation, FirebaseActionID success, FirebaseStateID next,
+    EventAsyncDelegate? onEnter, EventAsyncDelegate? onExit) : FirebaseState(onEnter, onExit)
 {
-    protected abstract OperationDelegate OperationDelegate { get; }
-    protected abstract FirebaseActionID SuccessActionID { get; }
+    public override FirebaseStateID stateID => id;
+    public override FirebaseStateID nextStateID => next;
+    protected OperationDelegate OperationDelegate => operation;
+    protected FirebaseActionID SuccessActionID => success;
 
     protected override IEnumerable<FirebaseStateID> nextStateIDs => [FirebaseStateID.Error];
     protected override IEnumerable<FirebaseActionID> nextStateActions => [SuccessActionID];
