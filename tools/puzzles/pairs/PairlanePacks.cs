@@ -31,11 +31,11 @@ public static class PairlanePacks
             new(1, 2, (Grade.Antonyms, 8)), // Antonyms Only
             new(1, 2, (Grade.Synonyms, 5), (Grade.Antonyms, 3)), // Seesaw
         ],
-        Mega(new(1, 2, (Grade.Starter, 1), (Grade.Easy, 5), (Grade.Medium, 2)), new(1, 3, (Grade.Easy, 5), (Grade.Medium, 3))),
-        Mega(new(1, 3, (Grade.Starter, 1), (Grade.Easy, 3), (Grade.Medium, 4)), Mixed(2, 3, easy: 3, hard: 1)),
-        Mega(Mixed(2, 3, easy: 3, hard: 2), Mixed(2, 4, easy: 2, hard: 2)),
-        Mega(Mixed(2, 4, easy: 2, hard: 3), Mixed(3, 4, easy: 1, hard: 3)),
-        Mega(Mixed(3, 4, easy: 1, hard: 4), Mixed(3, 5, easy: 1, hard: 5)),
+        Mega(new(1, 2, (Grade.Starter, 1), (Grade.Easy, 5), (Grade.Medium, 2)), new(1, 2, (Grade.Easy, 4), (Grade.Medium, 4))),
+        Mega(new(1, 3, (Grade.Starter, 1), (Grade.Easy, 3), (Grade.Medium, 4)), Mixed(1, 3, easy: 3, hard: 1)),
+        Mega(Mixed(2, 3, easy: 3, hard: 1), Mixed(2, 3, easy: 2, hard: 2)),
+        Mega(Mixed(2, 3, easy: 2, hard: 2), Mixed(2, 4, easy: 2, hard: 3)),
+        Mega(Mixed(2, 4, easy: 2, hard: 3), Mixed(3, 4, easy: 1, hard: 4)),
     ];
 
     static Recipe[] Mega(Recipe early, Recipe late) => [.. Enumerable.Repeat(early, 5), .. Enumerable.Repeat(late, 5)];
