@@ -50,7 +50,8 @@ public static class Board
     public static IEnumerable<string> Lines(Card[] cards, Links links)
     {
         bool Link(Card left, Card right) => left == right || links[left.Left, right.Right] == Tie.Linked;
-        string Line(string word, string match, IEnumerable<string> connections) => $"{word};{match};{string.Join(',', connections)}";
+        string Line(string word, string match, IEnumerable<string> connections) =>
+            $"{word};{match};{string.Join(',', connections)}";
 
         return
         [

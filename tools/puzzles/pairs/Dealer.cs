@@ -12,10 +12,10 @@ public sealed class Dealer(Links links, Dice dice)
     /// <param name="falseLeads">How many false leads each board should hold.</param>
     public List<Card[]> Deal(string pack, IEnumerable<Pair> hand, IReadOnlyList<int> falseLeads)
     {
-        var cards = hand.Select(pair => new Card(pair, links.NumberOf(pair.Left), links.NumberOf(pair.Right))).ToArray();
+        var cards = hand.Select(links.CardOf).ToArray();
         var needed = falseLeads.Count * Board.Size;
         if (cards.Length < needed)
-            throw new SourceException($"{pack}: {falseLeads.Count} boards need {needed} pairs, but only {cards.Length} are at hand");
+            throw new SourceException($"{pack}: needs {needed} pairs, but only {cards.Length} are at hand");
 
         for (var round = 0; round < Rounds; round++)
         {
@@ -57,7 +57,8 @@ public sealed class Dealer(Links links, Dice dice)
                 return 0;
 
             var verdict = Board.Judge(cards.AsSpan(index * Board.Size, Board.Size), links);
-            return FaultCost * verdict.Faults + DoubtCost * verdict.Doubts + LeadCost * Math.Abs(verdict.FalseLeads - falseLeads[index]);
+            return FaultCost * verdict.Faults + DoubtCost * verdict.Doubts
+                + LeadCost * Math.Abs(verdict.FalseLeads - falseLeads[index]);
         }
     }
 }

@@ -14,7 +14,7 @@ public enum Tie : byte
     Clash,
 }
 
-/// <summary>All that the word lists know about any two words. Words are numbered, because dealing asks millions of times.</summary>
+/// <summary>What the word lists know about any two words. Words are numbered, because dealing asks millions of times.</summary>
 public sealed class Links
 {
     readonly Dictionary<string, int> numbers;
@@ -43,11 +43,11 @@ public sealed class Links
 
     public Tie this[int word, int other] => ties[word][other];
 
-    public int NumberOf(string word) => numbers[word];
+    public Card CardOf(Pair pair) => new(pair, numbers[pair.Left], numbers[pair.Right]);
 
     void TieAll(IEnumerable<string> words, Tie tie)
     {
-        var group = words.Where(numbers.ContainsKey).Select(NumberOf).ToArray();
+        var group = words.Where(numbers.ContainsKey).Select(word => numbers[word]).ToArray();
         foreach (var word in group)
         {
             foreach (var other in group)
@@ -55,7 +55,7 @@ public sealed class Links
         }
     }
 
-    /// <summary>Groups of related words: each topic, and each word with its partners. Singulars and plurals go together.</summary>
+    /// <summary>Groups of related words: each topic, and each word with its partners, plurals included.</summary>
     static IEnumerable<IEnumerable<string>> Circles(IReadOnlyList<Pair> pairs)
     {
         var forms = WordsOf(pairs).ToLookup(Stem);
@@ -65,7 +65,8 @@ public sealed class Links
         return topics.Concat(partners).Select(circle => WordsOf(circle).SelectMany(word => forms[Stem(word)]));
     }
 
-    static IEnumerable<string> WordsOf(IEnumerable<Pair> pairs) => pairs.SelectMany(pair => new[] { pair.Left, pair.Right }).Distinct();
+    static IEnumerable<string> WordsOf(IEnumerable<Pair> pairs) =>
+        pairs.SelectMany(pair => new[] { pair.Left, pair.Right }).Distinct();
 
     public static string Stem(string word) => word is [.. var stem, 's'] && !stem.EndsWith('s') ? stem : word;
 

@@ -38,6 +38,8 @@ public static class PairList
                 throw line.Error($"\"{word}\" holds a comma or a semicolon, which separate a tile's fields");
         }
 
-        return words[0] != words[1] ? new Pair(words[0], words[1], topic, line) : throw line.Error("a word is paired with itself");
+        return words[0] != words[1]
+            ? new Pair(words[0], words[1], topic, line)
+            : throw line.Error("a word is paired with itself");
     }
 }

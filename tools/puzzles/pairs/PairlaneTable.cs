@@ -6,7 +6,7 @@ public static class PairlaneTable
     const int MostUses = 3;
 
     /// <summary>How many pairs the dealer may choose from for each one it places.</summary>
-    const int Choice = 4;
+    const int Choice = 5;
 
     public static Table Build(Sources sources)
     {
@@ -24,7 +24,9 @@ public static class PairlaneTable
             {
                 var name = $"mega {mega + 1}, pack {pack + 1}";
                 var dice = new Dice(name);
-                var links = recipe.IsPure ? new Links([.. recipe.Mix.SelectMany(part => lists[part.Grade])], barred: known) : allLinks;
+                var links = recipe.IsPure
+                    ? new Links([.. recipe.Mix.SelectMany(part => lists[part.Grade])], barred: known)
+                    : allLinks;
                 var hand = Hand(recipe, grade => dice.Shuffled(lists[grade].Except(spent)).OrderBy(uses.GetValueOrDefault));
                 var falseLeads = Dealer.Rising(PairlanePacks.Levels, recipe.FirstLeads, recipe.LastLeads);
 
