@@ -47,9 +47,12 @@ public sealed class ShopUIController : Component, IPerFrame
         videoOfferText.Node.Active = remote.GetMaxRewarded(AdEventType.Gems) >= 0;
     }
 
-    public void WatchVideoForGems()
+    public void WatchVideoForGems() => OfferVideo(AdEventType.Gems);
+
+    /// <summary>Shows a rewarded video, or tells the player that today's are used up.</summary>
+    public static void OfferVideo(AdEventType reward)
     {
-        if (ISManager.Instance.CanShowRewarded(AdEventType.Gems)) ISManager.Instance.ShowRewardedVideo(AdEventType.Gems);
+        if (ISManager.Instance.CanShowRewarded(reward)) ISManager.Instance.ShowRewardedVideo(reward);
         else Alert.Notice("You have exceeded your daily limit of videos. Please try again tomorrow.");
     }
 

@@ -12,13 +12,20 @@ public sealed class Button(Action? onClick = null) : Control
     /// <summary>The click listeners. Assigning replaces them all.</summary>
     public Action? OnClick { get; set; } = onClick;
 
+    /// <summary>For a button that acts at once, without waiting for the release.</summary>
+    public Action? OnPress { get; set; }
+
     public ButtonState State { get; private set; }
 
     public event Action<ButtonState>? StateChanged;
 
     internal override void Hover(bool over) => Become(over, isPressed);
 
-    internal override void Press(Vector2 point) => Become(hovered: true, pressed: true);
+    internal override void Press(Vector2 point)
+    {
+        Become(hovered: true, pressed: true);
+        OnPress?.Invoke();
+    }
 
     internal override void Release(bool onControl)
     {

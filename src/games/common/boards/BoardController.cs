@@ -33,12 +33,14 @@ public abstract class BoardController : Component, IPerFrame
 
     public void Click_Back()
     {
+        if (Logic.IsDecided) return;
         if (!Logic.IsStarted) Logic.Game.ShowMenu();
         else Ask("Are you sure you want to quit this level and lose your progress?", "Yes, Quit", () => Request(Shared.SceneChange));
     }
 
     public virtual void Click_Reset()
     {
+        if (Logic.IsDecided) return;
         if (!Logic.IsStarted) Request(Shared.Clear);
         else Ask(ResetQuestion, "Yes, Reset", () =>
         {

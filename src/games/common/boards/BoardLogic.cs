@@ -12,6 +12,9 @@ public abstract class BoardLogic(IMiniGame game) : Component
     /// <summary>Whether leaving or resetting now would throw some of the player's work away.</summary>
     public abstract bool IsStarted { get; }
 
+    /// <summary>Whether the win is only a moment away, so that there is nothing left to leave, reset or help with.</summary>
+    public virtual bool IsDecided => false;
+
     /// <summary>Whether the screen is of the tall kind, on which a board has more room between its rows.</summary>
     protected static bool IsTallScreen => CameraAspectRatio.IsNarrow;
 
