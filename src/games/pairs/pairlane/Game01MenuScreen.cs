@@ -24,12 +24,12 @@ public static class Game01MenuScreen
     static Node Megas(Game01MenuController menu)
     {
         menu.megaItems.AddRange(Enumerable.Range(1, Game01Manager.Megas).Select(mega => new Game01MegaItemUI(mega)));
-        var smile = Badge(Icons.Smile, Theme.Green, 240);
+        var smile = Badge(Icons.Smile, Theme.Green, 280);
 
         return Column(
             PairMenus.Tile(menu, new FirstPackItemUI(), Game01Manager.levelNames[0], smile, "Start here")
-                .Tall(330).Clickable(menu.OpenFirstPack),
-            Grid(2, 290, menu.megaItems.Select(MegaTile)));
+                .Tall(400).Clickable(menu.OpenFirstPack),
+            Grid(2, 360, menu.megaItems.Select(MegaTile)));
 
         Node MegaTile(Game01MegaItemUI item) =>
             PairMenus.Tile(menu, item, $"MEGA {item.mega}", detail: $"{Game01MenuController.ListedPacks(item.mega).Count()} Packs")

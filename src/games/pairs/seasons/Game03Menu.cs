@@ -12,8 +12,8 @@ public sealed class Game03MenuController() : PairMenuController(Game03Manager.In
     public static Node Build()
     {
         var menu = new Game03MenuController();
-        var cards = packBadges.Select(badge => menu.PackCard(new Game03PackItemUI(), Badge(badge.Icon, badge.Color, 220)));
-        return MenuScreen.Build<Game03LevelItemUI>(menu, Help, Grid(1, 310, cards).InGutter());
+        var cards = packBadges.Select(badge => menu.PackCard(new Game03PackItemUI(), Badge(badge.Icon, badge.Color, 260)));
+        return MenuScreen.Build<Game03LevelItemUI>(menu, Help, Grid(1, 360, cards).InGutter());
     }
 }
 

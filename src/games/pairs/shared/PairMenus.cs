@@ -24,8 +24,8 @@ static class PairMenus
             .Gap(28).Padded(36, 0).On(out tile.tileBG, Theme.CardShape, Color.White).With(tile);
     }
 
-    /// <summary>Cards in two columns.</summary>
-    public static Node CardGrid(IEnumerable<Node> cards) => Grid(2, 244, cards);
+    /// <summary>Cards in two columns, as tall as the room allows.</summary>
+    public static Node CardGrid(IEnumerable<Node> cards) => Grid(2, 296, cards);
 
     /// <summary>The help of a two-column game, with a picture of one pair made and another begun.</summary>
     public static HowToPlay LinkHelp(string goal, (string Left, string Right) paired, (string Left, string Right) next) =>

@@ -1,0 +1,144 @@
+namespace Pairlane.Tests;
+
+public class ManagerTests
+{
+    [Theory]
+    [InlineData("Pairlane", 2, 7, 39, false)]
+    [InlineData("Pairlane", 2, 7, 40, true)]
+    [InlineData("Pairlane Themes", 0, 12, 20, true)]
+    [InlineData("Pairlane Seasons", 0, 1, 20, false)]
+    [InlineData("Pairlane Seasons", 0, 1, 30, true)]
+    [InlineData("Chainwise", 0, 3, 50, true)]
+    [InlineData("Glossorama", 0, 16, 40, true)]
+    [InlineData("Glossorama", 0, 17, 40, false)]
+    [InlineData("Glossorama", 0, 17, 50, true)]
+    [InlineData("Quadrivo", 0, 40, 40, true)]
+    [InlineData("Quadrivo", 0, 41, 40, false)]
+    [InlineData("Lettertwine", 0, 27, 19, false)]
+    [InlineData("Lettertwine", 0, 27, 20, true)]
+    public void A_win_leads_to_the_next_level_or_from_the_last_to_the_menu(string name, int mega, int pack, int level, bool last)
+    {
+        using var game = TestGame.Start();
+        var manager = TestGame.Manager(name);
+        var won = manager.Choice = new LevelId(pack, level, mega);
+        Signal? latest = null;
+        Flow.Signalled += signal => latest ??= signal.Category == Signals.PanelCategory ? null : signal;
+
+        manager.CompleteLevel(won);
+        game.Settle();
+        Assert.Null(latest);
+        game.DismissPanels();
+
+        Assert.Equal(last ? Signals.Menu(manager.gameType) : Signals.Board(manager.gameType), latest);
+        Assert.Equal(last ? won : won with { Level = level + 1 }, manager.Choice);
+    }
+
+    [Fact]
+    public void A_level_won_twice_is_stored_once_and_counted_as_two_games()
+    {
+        using var game = TestGame.Start();
+        Game01Manager.Instance.CompleteLevel(mega: 1, pack: 1, level: 11);
+        Game01Manager.Instance.CompleteLevel(mega: 1, pack: 1, level: 11);
+
+        Assert.Equal("""{"didShowHelp":false,"levelComplete":{"1-1-11":true},"warningTotal":0}""", Stored(game, "kGame01Model"));
+        Assert.Equal(2, game.Player.gamesCompleted);
+        Assert.False(Game01Manager.Instance.IsLevelComplete(mega: 1, pack: 11, level: 1));
+    }
+
+    [Fact]
+    public void A_stored_record_is_read_leniently_and_changes_only_when_it_is_saved()
+    {
+        const string Record = """{"levelComplete":{"1-1":true,"1-2":false},"packUnlock":{"1":true},"warningTotal":2}""";
+        using var game = TestGame.Start(machine => machine.Preferences["kGame02Model"] = Record);
+        var themes = Game02Manager.Instance;
+
+        Assert.Equal((true, false, 2), (themes.IsLevelComplete(1, 1), themes.IsLevelComplete(1, 2), themes.model.warningTotal));
+        Assert.Equal("2 / 240", themes.starString);
+
+        themes.ResetLevels();
+        themes.AssignLevelComplete("3-12");
+        Assert.Equal(Record, Stored(game, "kGame02Model"));
+        themes.Save();
+        Assert.Contains("""{"3-12":true}""", Stored(game, "kGame02Model"));
+    }
+
+    [Fact]
+    public void The_progress_queries_of_Pairlane_cover_its_six_megas_and_all_their_packs()
+    {
+        using var game = TestGame.Start();
+        var pairlane = Game01Manager.Instance;
+        void Complete(int mega, int packs) => CompletePacks(pairlane, packs, mega);
+
+        Complete(mega: 1, packs: 10);
+        pairlane.AssignLevelComplete("1-11-1");
+        Assert.Equal((false, 1, 11), (pairlane.IsMegaComplete(1), pairlane.GetFirstUnplayedMega(), pairlane.GetFirstUnplayedPack(1)));
+        Assert.Equal((true, 2), (pairlane.IsPackComplete(1, 10), pairlane.GetFirstUnplayedLevel(1, 11)));
+
+        Complete(mega: 1, packs: 11);
+        Complete(mega: 2, packs: 9);
+        Assert.Equal((true, 2, 10), (pairlane.IsMegaComplete(1), pairlane.GetFirstUnplayedMega(), pairlane.GetFirstUnplayedPack(2)));
+
+        for (var mega = 2; mega <= 6; mega++) Complete(mega, packs: 10);
+        Assert.Equal((-1, -1), (pairlane.GetFirstUnplayedMega(), pairlane.GetFirstUnplayedPack(6)));
+        Assert.Equal("2440 / 2440", pairlane.starString);
+    }
+
+    [Fact]
+    public void The_progress_queries_of_the_other_games_know_how_long_each_pack_is()
+    {
+        using var game = TestGame.Start();
+        var (seasons, glossorama) = (Game03Manager.Instance, Game05Manager.Instance);
+
+        CompletePacks(seasons, 4);
+        Assert.Equal(-1, seasons.GetFirstUnplayedPack());
+        seasons.levelComplete.Remove("4-30");
+        Assert.Equal((4, 30, false), (seasons.GetFirstUnplayedPack(), seasons.GetFirstUnplayedLevel(4), seasons.IsPackComplete(4)));
+
+        CompletePacks(glossorama, 17);
+        glossorama.levelComplete.Remove("17-50");
+        Assert.Equal((17, 50), (glossorama.GetFirstUnplayedPack(), glossorama.GetFirstUnplayedLevel(17)));
+    }
+
+    [Fact]
+    public void A_half_done_Lettertwine_level_is_remembered_until_it_is_won_or_progress_is_reset()
+    {
+        using var game = TestGame.Start();
+        Game07Manager.Instance.PartialComplete(2, 6);
+        Game07Manager.Instance.PartialComplete(2, 7);
+        game.Restart();
+        var lettertwine = Game07Manager.Instance;
+        Assert.True(lettertwine.IsPartialComplete(2, 6));
+
+        lettertwine.CompleteLevel(2, 6);
+        Assert.Equal("""{"didShowHelp":false,"levelComplete":{"2-6":true},"partialComplete":{"2-7":true},"warningTotal":0}""",
+            Stored(game, "kGame07Model"));
+
+        Global.CoreManager.ResetLevels();
+        Assert.Contains("""
+            "levelComplete":{},"partialComplete":{}
+            """, Stored(game, "kGame07Model"));
+    }
+
+    [Fact]
+    public void The_rows_of_the_letter_games_are_read_and_parsed()
+    {
+        using var game = TestGame.Start();
+        foreach (var manager in MiniGames.All()) manager.Choice = new(Pack: 1, Level: 2);
+        var (riddle, clues) = (Game05Manager.Instance.GetCurrentLevel(), Game06Manager.Instance.GetCurrentLevel());
+        var twine = new Game07LevelData(Game07Manager.Instance.GetCurrentLevel());
+
+        Assert.Equal(riddle.answer, string.Concat(new Game05LevelData(riddle).data.Values.Select(tile => tile.letter)));
+        Assert.Equal((2, clues.hint4), (new Game06LevelData(clues).level, new Game06LevelData(clues).hint4));
+        Assert.Equal(twine.size * twine.size, twine.letter_order.Length);
+        Assert.Equal(Game07Manager.Instance.GetCurrentLevel().spell_ans, string.Join(' ', twine.spell_ans));
+        Assert.Throws<FormatException>(() => new Game05LevelData(new() { answer = "", hint = "Nothing at all" }));
+    }
+
+    static void CompletePacks(IMiniGame manager, int packs, int mega = 0)
+    {
+        foreach (var id in Enumerable.Range(1, packs).SelectMany(pack => manager.LevelsOf(pack, mega)))
+            manager.AssignLevelComplete(id.Key);
+    }
+
+    static string Stored(TestGame game, string key) => (string)game.Machine.Preferences[key];
+}
