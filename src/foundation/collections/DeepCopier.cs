@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Pairlane.Foundation;
@@ -9,6 +10,9 @@ sealed class DeepCopier
     const BindingFlags OwnMembers =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
+    const DynamicallyAccessedMemberTypes Insides =
+        DynamicallyAccessedMemberTypes.NonPublicFields | DynamicallyAccessedMemberTypes.NonPublicNestedTypes;
+
     static readonly MethodInfo ShallowCopy = typeof(object).GetMethod(nameof(MemberwiseClone), OwnMembers)!;
 
     readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
@@ -17,8 +21,7 @@ sealed class DeepCopier
     {
         if (original is null or string or Enum or MemberInfo or IEqualityComparer || original.GetType().IsPrimitive)
             return original;
-        if (original is Delegate or IDisposable)
-            throw new NotSupportedException($"A {original.GetType()} is more than data and cannot be copied.");
+        if (original is Delegate or IDisposable) throw Refusal(original);
         if (copies.TryGetValue(original, out var known)) return known;
 
         var copy = copies[original] = ShallowCopy.Invoke(original, null)!;
@@ -39,14 +42,24 @@ sealed class DeepCopier
             CopyElements(array, position, dimension + 1);
     }
 
+    // The native build hides the fields of library types unless they are asked for, and a collection whose fields
+    // cannot be seen would go on sharing its contents.
+    [DynamicDependency(Insides, typeof(List<>))]
+    [DynamicDependency(Insides, typeof(Dictionary<,>))]
+    [DynamicDependency(Insides, typeof(HashSet<>))]
     void CopyFields(object copy)
     {
-        for (var type = copy.GetType(); type is not null; type = type.BaseType)
-            foreach (var field in type.GetFields(OwnMembers))
-                field.SetValue(copy, Copy(field.GetValue(copy)));
+        if (copy is IEnumerable && FieldsOf(copy.GetType()) is []) throw Refusal(copy);
+        foreach (var field in FieldsOf(copy.GetType())) field.SetValue(copy, Copy(field.GetValue(copy)));
     }
 
+    static FieldInfo[] FieldsOf(Type? type) => type is null ? [] : [.. type.GetFields(OwnMembers), .. FieldsOf(type.BaseType)];
+
+    static NotSupportedException Refusal(object original) => new($"A {original.GetType()} cannot be copied.");
+
     // A key that hashes by identity has a new hash once it is copied, so hashed collections are filled again.
+    [DynamicDependency(nameof(HashSet<>.Clear), typeof(HashSet<>))]
+    [DynamicDependency(nameof(HashSet<>.Add), typeof(HashSet<>))]
     static void Rehash(object copy)
     {
         var type = copy.GetType();

@@ -88,7 +88,7 @@ public static class ObjectToDictionaryHelper
         null => null,
         _ when value.GetType().Namespace is null => OpenUp(value),
         IDictionary map when IsDictionary(map) => map.Keys.Cast<object>()
-            .ToDictionary(key => key, key => ToDictionary(KeyValuePair.Create(key, map[key]))),
+            .ToDictionary(key => key, key => ToDictionary(new Entry(key, map[key]))),
         IEnumerable sequence when value.GetType().IsGenericType => ConvertEach(sequence),
         string text when maxStringLength > 0 && text.Length > maxStringLength => $"{text[..maxStringLength]}...",
         _ => value,
@@ -104,4 +104,7 @@ public static class ObjectToDictionaryHelper
     // A number or a text has no members worth showing, so it stands for itself.
     static IEnumerable<object?> ConvertEach(IEnumerable sequence) => sequence.Cast<object?>()
         .Select(element => element is IConvertible ? Convert(element) : ToDictionary(element));
+
+    // Our own pair, because the native build can list the members of our own types only.
+    sealed record Entry(object Key, object? Value);
 }
