@@ -1,0 +1,22 @@
+namespace Pairlane.Games;
+
+/// <summary>The menu of Glossorama.</summary>
+public sealed class Game05MenuController() : LetterMenuController(Game05Manager.Instance, new Game05ScrollerController())
+{
+    public static HowToPlay Help { get; } = new(
+        () => LetterSamples.Spelling("It has keys but no locks", slots: "PIA  ", rack: "ROKNEU"),
+        "Read the clue, then spell its answer.",
+        "Pick letters to fill the slots. Pick a slot to take its letter back.",
+        LetterSamples.HintsLine);
+
+    public static Node Build() => new Game05MenuController().Screen<Game05PackItemUI, Game05LevelItemUI>(Help);
+}
+
+/// <summary>The pack list of Glossorama.</summary>
+public sealed class Game05ScrollerController() : PackListController(Game05Manager.NumberedPackCount, Game05Manager.themeNames);
+
+/// <summary>The row of a pack of Glossorama.</summary>
+public sealed class Game05PackItemUI : PackRow;
+
+/// <summary>The tile of a level of Glossorama.</summary>
+public sealed class Game05LevelItemUI : LevelItemUI;

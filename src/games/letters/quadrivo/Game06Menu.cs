@@ -1,0 +1,22 @@
+namespace Pairlane.Games;
+
+/// <summary>The menu of Quadrivo.</summary>
+public sealed class Game06MenuController() : LetterMenuController(Game06Manager.Instance, new Game06ScrollerController())
+{
+    public static HowToPlay Help { get; } = new(
+        () => LetterSamples.Spelling("SAND · WAVES\nTOWEL · SHELLS", slots: "BEA  ", rack: "THOCRM"),
+        "Four clues point to one word. Spell it.",
+        "Pick letters to fill the slots. Pick a slot to take its letter back.",
+        LetterSamples.HintsLine);
+
+    public static Node Build() => new Game06MenuController().Screen<Game06PackItemUI, Game06LevelItemUI>(Help);
+}
+
+/// <summary>The pack list of Quadrivo.</summary>
+public sealed class Game06ScrollerController() : PackListController(Game06Manager.NumberedPackCount, Game06Manager.themeNames);
+
+/// <summary>The row of a pack of Quadrivo.</summary>
+public sealed class Game06PackItemUI : PackRow;
+
+/// <summary>The tile of a level of Quadrivo.</summary>
+public sealed class Game06LevelItemUI : LevelItemUI;
