@@ -39,6 +39,9 @@ public sealed partial class TestGame
             case PairBoardLogic:
                 MakePairs(IntendedPairs.Count);
                 break;
+            case AnswerBoardLogic:
+                Spell(Answer);
+                break;
             default:
                 throw new NotSupportedException($"There is no way to solve {Board}.");
         }

@@ -45,7 +45,7 @@ public sealed class DialogBox : Component
         {
             HintType.Remove => "Takes away one letter that the answer does not need.",
             HintType.Reveal => "Puts one letter of the answer in its place.",
-            _ => "Spells the whole answer and wins the level.",
+            _ => "Spells the answer and wins the level.",
         };
         UpdateUI();
     }
