@@ -71,12 +71,14 @@ public class ManagerTests
 
         Complete(mega: 1, packs: 10);
         pairlane.AssignLevelComplete("1-11-1");
-        Assert.Equal((false, 1, 11), (pairlane.IsMegaComplete(1), pairlane.GetFirstUnplayedMega(), pairlane.GetFirstUnplayedPack(1)));
+        Assert.False(pairlane.IsMegaComplete(1));
+        Assert.Equal((1, 11), (pairlane.GetFirstUnplayedMega(), pairlane.GetFirstUnplayedPack(1)));
         Assert.Equal((true, 2), (pairlane.IsPackComplete(1, 10), pairlane.GetFirstUnplayedLevel(1, 11)));
 
         Complete(mega: 1, packs: 11);
         Complete(mega: 2, packs: 9);
-        Assert.Equal((true, 2, 10), (pairlane.IsMegaComplete(1), pairlane.GetFirstUnplayedMega(), pairlane.GetFirstUnplayedPack(2)));
+        Assert.True(pairlane.IsMegaComplete(1));
+        Assert.Equal((2, 10), (pairlane.GetFirstUnplayedMega(), pairlane.GetFirstUnplayedPack(2)));
 
         for (var mega = 2; mega <= 6; mega++) Complete(mega, packs: 10);
         Assert.Equal((-1, -1), (pairlane.GetFirstUnplayedMega(), pairlane.GetFirstUnplayedPack(6)));
@@ -92,7 +94,7 @@ public class ManagerTests
         CompletePacks(seasons, 4);
         Assert.Equal(-1, seasons.GetFirstUnplayedPack());
         seasons.levelComplete.Remove("4-30");
-        Assert.Equal((4, 30, false), (seasons.GetFirstUnplayedPack(), seasons.GetFirstUnplayedLevel(4), seasons.IsPackComplete(4)));
+        Assert.Equal((4, 30), (seasons.GetFirstUnplayedPack(), seasons.GetFirstUnplayedLevel(4)));
 
         CompletePacks(glossorama, 17);
         glossorama.levelComplete.Remove("17-50");

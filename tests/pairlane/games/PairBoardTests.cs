@@ -71,6 +71,18 @@ public class PairBoardTests
         Assert.Equal($"{manager.gameType} Menu", game.ScreenName);
     }
 
+    [Fact]
+    public void The_back_key_leaves_the_board_alone_while_the_gem_offer_shows()
+    {
+        using var game = TestGame.Start().Open("Chainwise");
+        UIManager.ShowShop();
+        game.Settle();
+
+        game.PressBack();
+
+        Assert.Equal("Game04 Board", game.ScreenName);
+    }
+
     [Theory, MemberData(nameof(Games))]
     public void Only_a_confirmed_reset_is_reported_and_the_board_can_be_won_after_it(string name)
     {
@@ -113,7 +125,7 @@ public class PairBoardTests
     [InlineData("Pairlane Themes", 1.0 / 60, false)]
     [InlineData("Pairlane Themes", 0.2, true)]
     [InlineData("Chainwise", 1.0 / 60, false)]
-    public void Of_two_touches_in_one_frame_the_second_only_clicks_unless_the_frame_was_late(string name, double frame, bool pairs)
+    public void Of_two_touches_in_one_frame_the_second_only_clicks_unless_it_came_late(string name, double frame, bool pairs)
     {
         using var game = TestGame.Start().Open(name);
         var (first, second) = game.IntendedPairs[0];

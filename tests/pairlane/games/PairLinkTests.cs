@@ -46,7 +46,8 @@ public sealed class PairLinkTests : IDisposable
         game.Pick("moon", "Night", "Night", "star");
 
         Assert.Equal(("night star", "", ""), (Paired, Chosen, Outlined));
-        Assert.Equal("11121", string.Concat(game.PlayedSounds.Where(sound => sound.Contains("correct")).Select(sound => sound[^1])));
+        var pairSounds = game.PlayedSounds.Where(sound => sound.StartsWith("game01_correct"));
+        Assert.Equal("11121", string.Concat(pairSounds.Select(sound => sound[^1])));
         Assert.Null(((PairLinkPiece)game.Tile("sun")).sibling);
     }
 
@@ -69,7 +70,8 @@ public sealed class PairLinkTests : IDisposable
     [InlineData("Don't Show Again")]
     public void The_notice_of_a_hopeless_last_pair_shows_three_times_at_most(params string[] answers)
     {
-        game.Pick("sun", "moon", "Night", "star", "ant", "hill", "key", "lock", "salt", "pepper", "cheese", "mouse", "rain", "bow");
+        game.Pick("sun", "moon", "Night", "star", "ant", "hill", "key", "lock", "salt", "pepper", "cheese", "mouse");
+        game.Pick("rain", "bow");
         Assert.Null(Alert.Current);
 
         foreach (var (shown, answer) in answers.Index())

@@ -49,5 +49,6 @@ public class PairRowTests
 
     [Fact]
     public void Longer_words_are_set_smaller() =>
-        Assert.Equal([34, 32, 30, 29, 28, 27, 26, 25, 25], Enumerable.Range(13, 9).Select(n => WordTile.FontSizeFor(new('a', n))));
+        Assert.Equal([34, 32, 30, 29, 28, 27, 26, 25, 25],
+            Enumerable.Range(13, 9).Select(n => WordTile.FontSizeFor(new('a', n))));
 }

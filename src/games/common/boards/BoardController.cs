@@ -9,6 +9,8 @@ public abstract class BoardController : Component, IPerFrame
     /// <summary>The least time between two clicks of a quick player, in seconds.</summary>
     const float QuickestClicks = 0.05f;
 
+    const string QuitQuestion = "Are you sure you want to quit this level and lose your progress?";
+
     long lastTouchFrame = -1;
 
     /// <summary>The states that every board has, whatever else its own enumeration holds.</summary>
@@ -35,7 +37,7 @@ public abstract class BoardController : Component, IPerFrame
     {
         if (Logic.IsDecided) return;
         if (!Logic.IsStarted) Logic.Game.ShowMenu();
-        else Ask("Are you sure you want to quit this level and lose your progress?", "Yes, Quit", () => Request(Shared.SceneChange));
+        else Ask(QuitQuestion, "Yes, Quit", () => Request(Shared.SceneChange));
     }
 
     public virtual void Click_Reset()
@@ -88,7 +90,8 @@ public abstract class BoardController : Component, IPerFrame
 
     protected void SceneChange_Enter() => Logic.SceneChange();
 
-    static void Ask(string question, string yes, Action onYes) => new Alert("", question, new(yes, onYes), new("No, Cancel")).Show();
+    static void Ask(string question, string yes, Action onYes) =>
+        new Alert("", question, new(yes, onYes), new("No, Cancel")).Show();
 }
 
 /// <summary>A board controller with its game's states, and the logic controller on the same node.</summary>

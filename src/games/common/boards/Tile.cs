@@ -53,5 +53,6 @@ public abstract class Tile : Touchable
 
     /// <summary>Builds the hidden flash for a face of this size.</summary>
     protected Node GlowOver(Vector2 face, float radius) =>
-        Shape(out glow, new RoundedBox(radius / glowFrom.Y), Color.White).Sized(face.X / glowFrom.X, face.Y / glowFrom.Y).Hidden();
+        Shape(out glow, new RoundedBox(radius / glowFrom.Y), Color.White)
+            .Sized(face.X / glowFrom.X, face.Y / glowFrom.Y).Hidden();
 }

@@ -1,6 +1,6 @@
 namespace Pairlane.Games;
 
-/// <summary>The keeper of one game: the player's choice of level, that level's row, the saved progress, and what follows a win.</summary>
+/// <summary>The keeper of one game: the chosen level and its row, the saved progress, and what follows a win.</summary>
 /// <param name="table">The game's table in the content database, as it is written in a query.</param>
 public abstract class MiniGameManager<TSelf, TModel, TRow>(GameType type, string table) : GameManager<TSelf>, IMiniGame
     where TSelf : MiniGameManager<TSelf, TModel, TRow>, new()

@@ -23,7 +23,8 @@ public abstract class PackGameManager<TSelf, TModel, TRow>(GameType type, string
     protected virtual int LevelBound(int pack) => LevelsIn(pack);
 
     /// <summary>"Pack 1", "Pack 2" and so on.</summary>
-    protected static IReadOnlyList<string> NumberedPacks(int count) => [.. Enumerable.Range(1, count).Select(pack => $"Pack {pack}")];
+    protected static IReadOnlyList<string> NumberedPacks(int count) =>
+        [.. Enumerable.Range(1, count).Select(pack => $"Pack {pack}")];
 
     int FirstUnplayedIn(int pack) => FirstIncomplete(LevelBound(pack), level => IsLevelComplete(pack, level));
 }

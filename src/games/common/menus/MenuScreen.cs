@@ -35,7 +35,8 @@ public static class MenuScreen
     public static Node LevelsPanel<TLevelItem>(MenuController menu, Node back) where TLevelItem : LevelItemUI, new()
     {
         menu.levelTemplate = LevelItemUI.TemplateOf<TLevelItem>();
-        return Panel(Grid(LevelColumns, LevelHeight).InGutter().As(out menu.levelsContent), back).Hidden().As(out menu.levelsRoot);
+        menu.levelsContent = Grid(LevelColumns, LevelHeight).InGutter();
+        return Panel(menu.levelsContent, back).Hidden().As(out menu.levelsRoot);
     }
 
     /// <summary>Keeps content that does not scroll where <see cref="Widgets.Scroll(Node)"/> would put it.</summary>

@@ -12,7 +12,10 @@ public sealed class StarCount : Component
     public static Node Build(out StarCount made)
     {
         made = new StarCount();
-        return Row(Text(out made.count, "", Theme.Tag.At(Theme.Detail.Size), Theme.SoftInk), Icon(out made.star, Icons.Star, 38)).Gap(10).With(made);
+        return Row(
+                Text(out made.count, "", Theme.Tag.At(Theme.Detail.Size), Theme.SoftInk),
+                Icon(out made.star, Icons.Star, 38))
+            .Gap(10).With(made);
     }
 
     public void Show(int won, int total)

@@ -32,5 +32,6 @@ public sealed class Game01Manager() : MiniGameManager<Game01Manager, Game01Model
 
     public int GetFirstUnplayedPack(int mega) => FirstIncomplete(PacksIn(mega), pack => IsPackComplete(mega, pack));
 
-    public int GetFirstUnplayedLevel(int mega, int pack) => FirstIncomplete(LevelsPerPack, level => IsLevelComplete(mega, pack, level));
+    public int GetFirstUnplayedLevel(int mega, int pack) =>
+        FirstIncomplete(LevelsPerPack, level => IsLevelComplete(mega, pack, level));
 }

@@ -15,7 +15,8 @@ public sealed class Game01MenuController() : MenuController(Game01Manager.Instan
     bool IsFirstPackChosen => Game.Choice is { Mega: 1, Pack: 1 };
 
     /// <summary>The packs that a mega's own panel lists.</summary>
-    public static IEnumerable<int> ListedPacks(int mega) => Enumerable.Range(1, Game01Manager.PacksIn(mega)).Skip(mega == 1 ? 1 : 0);
+    public static IEnumerable<int> ListedPacks(int mega) =>
+        Enumerable.Range(1, Game01Manager.PacksIn(mega)).Skip(mega == 1 ? 1 : 0);
 
     public void ClickMega(int mega)
     {

@@ -31,8 +31,10 @@ public static class Game01MenuScreen
                 .Tall(400).Clickable(menu.OpenFirstPack),
             Grid(2, 360, menu.megaItems.Select(MegaTile)));
 
-        Node MegaTile(Game01MegaItemUI item) =>
-            PairMenus.Tile(menu, item, $"MEGA {item.mega}", detail: $"{Game01MenuController.ListedPacks(item.mega).Count()} Packs")
-                .Clickable(() => menu.ClickMega(item.mega));
+        Node MegaTile(Game01MegaItemUI item)
+        {
+            var packs = $"{Game01MenuController.ListedPacks(item.mega).Count()} Packs";
+            return PairMenus.Tile(menu, item, $"MEGA {item.mega}", detail: packs).Clickable(() => menu.ClickMega(item.mega));
+        }
     }
 }
