@@ -17,7 +17,7 @@ static class FlowGraph
         .. Screens(GameType.Game04, Game04MenuController.Build, Game04SMController.Build),
         .. Screens(GameType.Game05, Game05MenuController.Build, Game05SMController.Build),
         .. Screens(GameType.Game06, Game06MenuController.Build, Game06SMController.Build),
-        new($"{GameType.Game07} Menu", Signals.Menu(GameType.Game07), Game07MenuController.Build) { Afresh = true },
+        .. Screens(GameType.Game07, Game07MenuController.Build, Game07SMController.Build),
 
         Panel(PanelTypes.GameComplete, PanelGameCompleteUIController.Build),
         Panel(PanelTypes.MigrateAchievements, AchievementsIntroduction.Build),

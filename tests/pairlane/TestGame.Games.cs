@@ -42,6 +42,9 @@ public sealed partial class TestGame
             case AnswerBoardLogic:
                 Spell(Answer);
                 break;
+            case Game07LogicController:
+                TraceAllWords().Spell(Answer);
+                break;
             default:
                 throw new NotSupportedException($"There is no way to solve {Board}.");
         }

@@ -20,6 +20,9 @@ public abstract class Tile : Touchable
     /// <summary>How far a bounce stretches the tile.</summary>
     protected abstract Vector2 BouncePunch { get; }
 
+    /// <summary>How long the first and the last stroke of a wiggle take.</summary>
+    protected virtual float WiggleTurnSeconds => 0.06f;
+
     /// <summary>A flash that starts at the size of the face and swells as it fades.</summary>
     public void Glow()
     {
@@ -37,9 +40,9 @@ public abstract class Tile : Touchable
     {
         wiggleSequence?.Kill(complete: true);
         wiggleSequence = new Sequence(Node)
-            .Then(text.Node.TweenX(-WiggleReach, 0.06f))
+            .Then(text.Node.TweenX(-WiggleReach, WiggleTurnSeconds))
             .Then(text.Node.TweenX(WiggleReach, 0.12f))
-            .Then(text.Node.TweenX(0, 0.06f));
+            .Then(text.Node.TweenX(0, WiggleTurnSeconds));
     }
 
     public void Bounce(float delay)

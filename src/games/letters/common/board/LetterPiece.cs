@@ -41,13 +41,13 @@ public abstract class LetterPiece : Tile
 
     /// <summary>Builds the piece in world units. Its own node takes the touches, and is also what is shown and hidden.</summary>
     /// <param name="letterScale">How much larger than its font size the letter is drawn.</param>
-    public Node Build(Vector2 face, Color color, float letterScale = 1.2f) =>
+    public Node Build(Vector2 face, Color color, float letterScale = 1.2f, bool roundTouch = false) =>
         Group(
             Shape(out background, new RoundedBox(face.X * 0.22f, face.X * 0.08f), color).Sized(face.X, face.Y),
             WorldText(out text, Theme.Title.At(LetterSize), Color.White, face.X / letterScale, face.Y / letterScale)
                 .Scaled(WorldTextScale * letterScale),
             Shape(Theme.Disc, Color.White).Sized(face.X * 0.4f, face.X * 0.06f).At(0, face.Y * -0.35f).Hidden().As(out revealedMark))
-        .Sized(face.X, face.Y).With(new TouchArea()).With(this);
+        .Sized(face.X, face.Y).With(new TouchArea(roundTouch)).With(this);
 
     public bool IsBlank() => text.Text is "" or " ";
 

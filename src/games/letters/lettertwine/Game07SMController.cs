@@ -1,0 +1,44 @@
+namespace Pairlane.Games;
+
+/// <summary>The states of a Lettertwine board.</summary>
+public enum Game07State { Initialize, Clear, Wait, Load, SelectLetter, Match, Fail, Delay, SceneChange, Won, Spell, Link }
+
+/// <summary>The button of one of Lettertwine's hints.</summary>
+public sealed class Game07ActionButton : ActionButton;
+
+/// <summary>The controller of a Lettertwine board. Tracing does not pass through its states: the board rests in Wait.</summary>
+public sealed class Game07SMController : LetterBoardController<Game07State, Game07LogicController>
+{
+    protected override string ResetQuestion => "Are you sure you want to reset this puzzle and lose your progress?";
+
+    public static Node Build()
+    {
+        var logic = new Game07LogicController { blankColor = Color.White, defaultColor = Theme.Dusk };
+        return new Game07SMController().BuildScreen(logic, Game07Screen.Board(logic));
+    }
+
+    public override void Initiate()
+    {
+        if (TryLoad(lc.LoadData)) base.Initiate();
+    }
+
+    public override void Process(LetterPiece piece) => lc.Process((Game07Piece)piece);
+
+    /// <summary>Hears that the finger has been lifted, which ends a trace. A link word is checked when it is complete.</summary>
+    public void Match()
+    {
+        if (lc.IsSpelling) lc.Match();
+    }
+
+    public override void Click_Reset()
+    {
+        CustomDebug.Log($"RESET {lc.mode_type}");
+        base.Click_Reset();
+    }
+
+    public void Click_Rotate() => lc.Rotate();
+
+    protected override void OnResetConfirmed() => lc._grid?.Reset();
+
+    void Link_Enter() => lc.Link();
+}

@@ -1,0 +1,57 @@
+namespace Pairlane.Games;
+
+/// <summary>The look of a Lettertwine board, in both of its phases.</summary>
+static class Game07Screen
+{
+    const float GridFace = 0.885f * Game07Grid.Cell;
+
+    /// <summary>Round and smaller than the face, so that a diagonal stroke passes between the tiles at its sides.</summary>
+    const float GridTouch = 0.82f * Game07Grid.Cell;
+
+    public static Node Board(Game07LogicController logic)
+    {
+        logic.game07LetterPiece = new("Grid Tile", () =>
+            new Game07Piece().Build(new(GridFace), Color.White, letterScale: 14.5f, roundTouch: true).Sized(GridTouch));
+        logic.game07InputPiece = new("Link Tile", () => new Game07Piece().Build(new(0.76f, 0.82f), Color.White));
+        logic.game07BlankPiece = new("Slot", () => new Game07Piece().Build(new(0.94f), Color.White, letterScale: 1.6f));
+
+        return Layers(
+            World(
+                Group().Fitted(wide: 0.775f, tall: 0.77f).As(out logic.spellBlankRoot),
+                WorldText(out logic.spellingText, Theme.Title, Theme.Ink, 6, 0.75f).Fitted(wide: 0.625f, tall: 0.62f),
+                Group().Fitted(wide: 0.35f, tall: 0.355f, wideScale: 0.88f).As(out logic.spellInputRoot),
+                Group(Clue(logic)).Fitted(wide: 0.705f, tall: 0.705f, wideScale: 0.88f).Hidden().As(out logic.clueRoot),
+                Group().Fitted(wide: 0.467f, tall: 0.468f).As(out logic.linkBlankRoot),
+                Group().Fitted(wide: 0.325f, tall: 0.325f, wideScale: 0.95f, tallScale: 1.1f).As(out logic.linkInputRoot)),
+            RotateButton(logic).Wide(380).Aligned(Align.Center, Align.End).Inset(bottom: 56).As(out logic.buttonRootGrid),
+            HintBar.Build<Game07ActionButton>(logic).Hidden().As(out logic.buttonRootLink));
+    }
+
+    /// <summary>What lies under the grid's tiles: a hollow for each cell, and the thread of the chain.</summary>
+    public static Node Tray(Game07Grid grid, IReadOnlyList<Game07Piece> chain, Color accent)
+    {
+        var side = 0.97f * GridFace * grid.TileScale;
+        var hollows = grid.Places.Select(at => Shape(new RoundedBox(0.22f * side), Theme.Mist).Sized(side).At(at.X, at.Y));
+        return Group([.. hollows, new Node("Twine").With(new Twine(chain, Color.Lerp(Color.White, accent, 0.45f)))]);
+    }
+
+    static Node Clue(Game07LogicController logic) =>
+        Group(
+            WorldText(out logic.clueText, Theme.Title, logic.Game.Accent, 4.4f, 1.75f).Scaled(1.25f * WorldTextScale).At(0, 0.65f),
+            Shape(Theme.Disc, Theme.Mist).Sized(5.2f, 0.03f).At(0, -0.55f),
+            WorldText(out logic.hintText, Theme.Strong, Theme.Ink, 4.4f, 0.9f).Scaled(1.25f * WorldTextScale).At(0, -1.2f))
+        .On(new RoundedBox(0.28f, 0.06f), Color.White).Sized(5.95f, 3.8f).With(new PopIn());
+
+    static Node RotateButton(Game07LogicController logic)
+    {
+        var hint = logic.Hints.Single(hint => hint.Type == HintType.Rotate);
+        var face = Row(Icon(hint.Icon, 52), Text(hint.Name, Theme.Strong)).Gap(20).Justify(Align.Center);
+        return new Game07ActionButton().Build(logic, hint, face.On(Theme.PillShape, Color.White).Tall(Theme.ButtonHeight));
+    }
+
+    /// <summary>Puts a node at a share of the screen's height, which depends on whether the screen is wide or tall.</summary>
+    static Node Fitted(this Node node, float wide, float tall) => node.With(new ObjectAlign(wide, tall));
+
+    static Node Fitted(this Node node, float wide, float tall, float wideScale, float tallScale = 1) =>
+        node.Fitted(wide, tall).With(new ObjectScale(wideScale, tallScale));
+}

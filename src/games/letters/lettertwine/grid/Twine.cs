@@ -1,0 +1,37 @@
+using SkiaSharp;
+
+namespace Pairlane.Games;
+
+/// <summary>The thread that runs under the tiles of the chain and on to the pointer, and so shows their order.</summary>
+sealed class Twine(IReadOnlyList<Game07Piece> chain, Color color) : Graphic(color)
+{
+    /// <summary>The thread's width, as a share of the distance between two tiles.</summary>
+    const float Thickness = 0.2f;
+
+    Vector2 looseEnd;
+
+    protected override void OnEnable()
+    {
+        Touch.Started += Follow;
+        Touch.Dragged += Follow;
+    }
+
+    protected override void OnDisable()
+    {
+        Touch.Started -= Follow;
+        Touch.Dragged -= Follow;
+    }
+
+    protected override void Draw(Painter painter)
+    {
+        if (chain is not [.., var last]) return;
+        var step = Game07Grid.Cell * last.originalScale;
+
+        // Only a neighbour can be the next tile, so the thread reaches no further.
+        var reach = Vector2.Clamp(looseEnd, last.Node.Position - new Vector2(step), last.Node.Position + new Vector2(step));
+        SKPoint[] points = [.. chain.Select(tile => tile.Node.Position).Append(reach).Select(at => new SKPoint(at.X, -at.Y))];
+        painter.Canvas.DrawPoints(SKPointMode.Polygon, points, painter.Stroke(Color, Thickness * step));
+    }
+
+    void Follow(Gesture gesture) => Repaint(ref looseEnd, Node.ToLocal(gesture.Position));
+}
