@@ -10,6 +10,11 @@ static class FlowGraph
     [
         new(PanelManager.MainMenuNode, Signals.MainMenu, MainMenuScreen.Build),
         Page("Achievements", Signals.Achievements, AchievementsScreen.Build),
+        Page("News", Signals.News, NewsUIController.Build),
+        Page("Help", Signals.Help, HelpUIController.Build),
+        Page("Options", Signals.Options, OptionsUIController.Build),
+        Page(Policy.Privacy),
+        Page(Policy.Terms),
 
         .. Screens(GameType.Game01, Game01MenuScreen.Build, Game01SMController.Build),
         .. Screens(GameType.Game02, Game02MenuController.Build, Game02SMController.Build),
@@ -40,6 +45,8 @@ static class FlowGraph
 
     static FlowNode Page(string name, Signal signal, Func<Node> build) =>
         new($"{name} View", signal, build) { Afresh = true, Back = Signals.MainMenu };
+
+    static FlowNode Page(Policy policy) => Page(policy.Title, policy.Signal, policy.Build) with { Back = Signals.Options };
 
     static FlowNode Panel(PanelTypes panel, Func<Node> build) => new($"{panel} Panel", Signals.Panel(panel), build) { Afresh = true };
 }

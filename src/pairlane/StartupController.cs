@@ -6,6 +6,8 @@ public sealed class StartupController : Component
     protected override void Start()
     {
         EngineRandom.InitState(unchecked((int)Clock.Now.Ticks));
+        InstantManager.Instance.Initialize();
+        DataManager.Instance.Initialize();
         RatingManager.Instance.Initialize();
         foreach (var game in MiniGames.All()) game.Initialize();
         Flow.Send(Signals.MainMenu);

@@ -20,9 +20,9 @@ public sealed class PanelAchievementUIController(AchievementTypes achievementTyp
     {
         var panel = new PanelAchievementUIController(type);
         var face = Column(
-                Icon(Medal.IconOf(type), 88, Color.White),
+                Text("LEVEL", Theme.Heading, Color.White),
                 DigitScrollerUIController.Build(out panel.digitController, fontSize: 180),
-                Text("LEVEL", Theme.Heading.At(44), Color.White))
+                Icon(Medal.IconOf(type), 80, Color.White))
             .Gap(-22).Justify(Align.Center);
 
         return PanelScreen(
@@ -54,6 +54,6 @@ public sealed class PanelAchievementUIController(AchievementTypes achievementTyp
 
     static Node Sunburst() =>
         Group(Enumerable.Range(0, Rays).Select(ray =>
-                Shape(new Sector(180f / Rays), Theme.Gold.WithAlpha(0.09f)).Sized(860).Rotated(360f * ray / Rays)))
+                Shape(new Sector(180f / Rays), Theme.Gold.WithAlpha(0.09f)).Sized(780).Rotated(360f * ray / Rays)))
             .At(0, 50);
 }

@@ -10,6 +10,7 @@ public static class Signals
     public static readonly Signal News = new("mainmenu", "news");
     public static readonly Signal Help = new("mainmenu", "help");
     public static readonly Signal Options = new("mainmenu", "options");
+    public static readonly Signal Secret = new("mainmenu", "secret");
 
     public static Signal Menu(GameType game) => new(Lower(game), "menu");
 

@@ -16,7 +16,9 @@ public static class Icons
     public static readonly Glyph Church = new(solid, '\uecea');
     public static readonly Glyph Close = new(line, '\ue4f6');
     public static readonly Glyph Cutlery = new(solid, '\ue262');
+    public static readonly Glyph Document = new(solid, '\ue23a');
     public static readonly Glyph Egg = new(solid, '\ue812');
+    public static readonly Glyph Envelope = new(solid, '\ue218');
     public static readonly Glyph Eraser = new(solid, '\ue21e');
     public static readonly Glyph Flask = new(solid, '\ue79e');
     public static readonly Glyph Flower = new(solid, '\ueacc');
@@ -31,6 +33,7 @@ public static class Icons
     public static readonly Glyph Lightbulb = new(solid, '\ue2dc');
     public static readonly Glyph Link = new(solid, '\ue2e2');
     public static readonly Glyph Mask = new(solid, '\ue9f4');
+    public static readonly Glyph Music = new(solid, '\ue340');
     public static readonly Glyph News = new(solid, '\ue344');
     public static readonly Glyph Options = new(solid, '\ue272');
     public static readonly Glyph Palette = new(solid, '\ue6c8');
@@ -40,11 +43,14 @@ public static class Icons
     public static readonly Glyph Play = new(solid, '\ue3d0');
     public static readonly Glyph Reset = new(line, '\ue038');
     public static readonly Glyph Rotate = new(line, '\ue036');
+    public static readonly Glyph Shield = new(solid, '\ue40c');
     public static readonly Glyph Shuffle = new(line, '\ue422');
     public static readonly Glyph Smile = new(solid, '\ue436');
     public static readonly Glyph Snowflake = new(solid, '\ue5aa');
+    public static readonly Glyph Speaker = new(solid, '\ue44a');
     public static readonly Glyph Star = new(solid, '\ue46a');
     public static readonly Glyph StarOutline = new(line, '\ue46a');
+    public static readonly Glyph Store = new(solid, '\ue470');
     public static readonly Glyph Television = new(solid, '\ue754');
     public static readonly Glyph Tree = new(solid, '\ue6dc');
     public static readonly Glyph Trophy = new(solid, '\ue67e');

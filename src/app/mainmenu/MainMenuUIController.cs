@@ -42,6 +42,7 @@ public sealed class MainMenuUIController : Component
 
     protected override void Start()
     {
+        InstantManager.Instance.ProcessCookie();
         Global.CoreManager.IncrementMainMenuVisited();
         UpdateUI();
     }

@@ -1,0 +1,59 @@
+namespace Pairlane.App;
+
+/// <summary>Pays, once per install, the gems that the player earned in the instant version of the game.</summary>
+public sealed class InstantManager : Singleton<InstantManager>
+{
+    /// <summary>The cookie's file in the player's data folder.</summary>
+    public const string CookieFile = "instant-cookie.json";
+
+    public InstantModel model => field ??= InstantModel.Load();
+
+    public override void Initialize() => LoadCookie();
+
+    public void Save() => model.Save();
+
+    public void ProcessCookie()
+    {
+        if (model.didProcessCookie)
+        {
+            CustomDebug.Log("Cookie already processed");
+            return;
+        }
+
+        model.didProcessCookie = true;
+        Save();
+        CustomDebug.Log("Instant Cookie: PROCESSING");
+        if (!model.instantGameData.didPlayInstant) return;
+
+        AnalyticsManager.LogEvent(AnalyticsEvent.InstantGamePlayed);
+        var gems = Math.Max(model.instantGameData.gems, 0);
+        Global.CoreManager.PromiseGems(gems);
+        new Alert("Bonus Gems", $"You earned {gems} Gems for playing our Instant Game!", new("Claim Bonus"))
+        {
+            OnDismissed = () => Global.CoreManager.DepositPromisedGems(gems, 0, "InstantGame", true),
+        }.Show();
+    }
+
+    void LoadCookie()
+    {
+        CustomDebug.Log("Loading Cookie");
+        try
+        {
+            var file = Path.Combine(Device.DataFolder, CookieFile);
+            var cookie = File.Exists(file) ? File.ReadAllText(file) : "";
+            CustomDebug.Log($"Cookie String: {cookie}");
+            if (cookie == "")
+            {
+                CustomDebug.Log("Instant Cookie: ERROR Cookie String null or empty");
+                return;
+            }
+
+            model.instantGameData = cookie.DeserializeObject<InstantGameData>() ?? new();
+            Save();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            CustomDebug.Log($"Instant Cookie: ERROR reading cookie: {error.Message}");
+        }
+    }
+}
