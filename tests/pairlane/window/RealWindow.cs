@@ -1,0 +1,96 @@
+using System.Diagnostics;
+using SQLite;
+
+namespace Pairlane.Tests;
+
+/// <summary>
+/// The real program in a real window, worked with a real pointer and keyboard. It is the program built beside the tests,
+/// or the one that PAIRLANE_PROGRAM names, such as a packaged build.
+/// </summary>
+public sealed partial class RealWindow : IDisposable
+{
+    static readonly TimeSpan patience = TimeSpan.FromSeconds(10);
+
+    readonly VirtualDisplay display = new();
+    Process? process;
+    string window = "";
+
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("pairlane-test-").FullName;
+    public string Log => File.Exists(PathOf("log.txt")) ? File.ReadAllText(PathOf("log.txt")) : "";
+
+    /// <summary>What the sound device has been given since it was last opened.</summary>
+    public Recording Sound => new(File.Exists(PathOf("sound.raw")) ? File.ReadAllBytes(PathOf("sound.raw")) : []);
+
+    static string Program =>
+        Environment.GetEnvironmentVariable("PAIRLANE_PROGRAM") ?? Path.Combine(AppContext.BaseDirectory, "pairlane");
+
+    /// <summary>Gives the program the saves of a run with no window, so that the two can be played side by side.</summary>
+    public void CopySaves(Machine machine)
+    {
+        using var database = new SQLiteConnection(PathOf("preferences.db"));
+        database.Execute("CREATE TABLE IF NOT EXISTS preferences(key TEXT PRIMARY KEY, value)");
+        foreach (var (key, value) in machine.Preferences) database.Execute("REPLACE INTO preferences VALUES (?, ?)", key, value);
+    }
+
+    /// <summary>Starts the program, on the saves of its earlier runs, and waits for its window. The pointer is outside it.</summary>
+    public void Open()
+    {
+        File.Delete(PathOf("sound.raw"));
+        display.Do($"mousemove {VirtualDisplay.Side} {VirtualDisplay.Side}");
+        process = Process.Start(new ProcessStartInfo(Program)
+        {
+            WorkingDirectory = "/",
+            Environment =
+            {
+                ["DISPLAY"] = display.Name,
+                ["PAIRLANE_DATA_DIR"] = DataFolder,
+                ["SDL_AUDIO_DRIVER"] = "disk",
+                ["SDL_AUDIO_DISK_OUTPUT_FILE"] = PathOf("sound.raw"),
+            },
+        });
+        WaitUntil(() => (window = display.Do($"search --onlyvisible --name ^Pairlane$")) != "", "its window");
+        display.Do($"windowmove {window} 0 0 windowfocus {window}");
+    }
+
+    /// <summary>Ends the program as closing its window does, and returns its exit code.</summary>
+    public int Close() => process!.Terminate();
+
+    public void Click(Vector2 pixel) => display.Do($"mousemove {pixel.X:0} {pixel.Y:0} click 1");
+
+    /// <summary>Turns the wheel; positive notches scroll up.</summary>
+    public void Wheel(Vector2 pixel, int notches) =>
+        display.Do($"mousemove {pixel.X:0} {pixel.Y:0} click --delay 10 --repeat {Math.Abs(notches)} {(notches > 0 ? 4 : 5)}");
+
+    public void PressBack() => display.Do($"key Escape");
+
+    public void Resize(int width, int height) => display.Do($"windowsize {window} {width} {height}");
+
+    /// <summary>Waits until the frame loop sleeps: its thread is blocked, and is not woken once in several frames' time.</summary>
+    public void WaitForRest() => WaitUntil(() =>
+    {
+        var before = ThreadActivity();
+        Thread.Sleep(150);
+        return before.Contains("sleeping") && before == ThreadActivity();
+    }, "the frame loop to sleep");
+
+    public void WaitUntil(Func<bool> condition, string what)
+    {
+        for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
+        {
+            if (process!.HasExited) throw new InvalidOperationException($"The program ended with code {process.ExitCode}.\n{Log}");
+            if (watch.Elapsed > patience) throw new TimeoutException($"Waited in vain for {what}.\n{Log}");
+        }
+    }
+
+    public void Dispose()
+    {
+        process?.Terminate();
+        display.Dispose();
+        Directory.Delete(DataFolder, recursive: true);
+    }
+
+    string ThreadActivity() =>
+        string.Concat(File.ReadLines($"/proc/{process!.Id}/status").Where(line => line.StartsWith("State") || line.Contains("switches")));
+
+    string PathOf(string name) => Path.Combine(DataFolder, name);
+}

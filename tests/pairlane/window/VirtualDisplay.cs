@@ -1,0 +1,69 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Pairlane.Tests;
+
+/// <summary>An X server of a test's own, with no window manager, whose screen is a file that can be read at any time.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    public const int Side = 1200;
+
+    readonly string folder = Directory.CreateTempSubdirectory("pairlane-display-").FullName;
+    readonly Process server;
+
+    public VirtualDisplay()
+    {
+        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Side}x{Side}x24", "-fbdir", folder, "-nocursor", "-noreset"];
+        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
+        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
+    }
+
+    /// <summary>The value of DISPLAY that leads here.</summary>
+    public string Name { get; }
+
+    /// <summary>Runs xdotool and returns what it prints.</summary>
+    public string Do(FormattableString command)
+    {
+        var start = new ProcessStartInfo("xdotool", FormattableString.Invariant(command))
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = Name },
+        };
+        using var tool = Process.Start(start)!;
+        return tool.StandardOutput.ReadToEnd().Trim();
+    }
+
+    /// <summary>The upper left part of the screen.</summary>
+    public SKBitmap Capture(int width, int height)
+    {
+        // The file is an X window dump: a header, a colour table, and then the pixels.
+        var dump = File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0"));
+        var pixels = dump.AsSpan(^(Side * Side * sizeof(uint)));
+        var picture = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        var colors = new SKColor[width * height];
+        for (var i = 0; i < colors.Length; i++)
+            colors[i] = 0xFF000000 | BinaryPrimitives.ReadUInt32LittleEndian(pixels[((i / width * Side + i % width) * sizeof(uint))..]);
+        picture.Pixels = colors;
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        server.Terminate();
+        server.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+}
+
+static class Processes
+{
+    /// <summary>Asks a process to end, as the system does at shutdown, and returns its exit code. One that will not is killed.</summary>
+    public static int Terminate(this Process process)
+    {
+        if (!process.HasExited) Process.Start("sh", ["-c", $"kill {process.Id}"]).WaitForExit();
+        if (!process.WaitForExit(TimeSpan.FromSeconds(30))) process.Kill();
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+}
