@@ -23,13 +23,13 @@ public sealed class Button(Action? onClick = null) : Control
 
     internal override void Press(Vector2 point)
     {
-        Become(hovered: true, pressed: true);
+        Become(isHovered, pressed: true);
         OnPress?.Invoke();
     }
 
     internal override void Release(bool onControl)
     {
-        Become(onControl, pressed: false);
+        Become(isHovered, pressed: false);
         if (onControl) OnClick?.Invoke();
     }
 

@@ -77,6 +77,12 @@ public class PointerTests : EngineTest
         Game.Drag(node, tiles[0]);
         Expect("Hovered", "Pressed", "Normal");
 
+        button.OnClick = () => node.Active = false;
+        Game.Click(node);
+        Assert.Equal(ButtonState.Normal, button.State);
+        Heard.Clear();
+
+        node.Active = true;
         button.Interactable = false;
         Game.Click(node);
         Expect();
