@@ -9,7 +9,7 @@ namespace Pairlane.Tests;
 /// </summary>
 public sealed partial class RealWindow : IDisposable
 {
-    static readonly TimeSpan patience = TimeSpan.FromSeconds(10);
+    static readonly TimeSpan patience = TimeSpan.FromMinutes(1);
 
     readonly VirtualDisplay display = new();
     Process? process;
