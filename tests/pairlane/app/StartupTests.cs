@@ -1,0 +1,105 @@
+using Larkspin.Audio;
+using Newtonsoft.Json.Linq;
+
+namespace Pairlane.Tests;
+
+public class StartupTests
+{
+    [Fact]
+    public void A_first_start_is_clean_and_stores_the_core_record_in_its_fixed_form()
+    {
+        using var game = TestGame.Start();
+        var stored = JObject.Parse((string)game.Machine.Preferences["kCoreModel"]);
+
+        Assert.Empty(game.Errors);
+        Assert.Equal(
+            "gems lastGameTypePlayed attribution_organic userId offset mainmenuVisited foregrounded gamesCompleted hintsUsed sound "
+            + "soundPercent music reminders didShowHelp didShowRatingPopup didShowLocalRemindersPopup "
+            + "didShowRegisterNotificationsPopup disableAds didShowAchievementDot didMigrateAchievements didRequestIDFA "
+            + "didShowFirstPermissions didShowSecondPermissions didImportUserData firstOpen lastDailySpin lastNewsRead popupData "
+            + "bonusData quilloryOfferCount segmentID isAmplitudeSegmentEnabled generateSegmentID assignBackgroundMusicDefaults",
+            string.Join(' ', stored.Properties().Select(member => member.Name)));
+        Assert.Equal("""{"Rotate":0,"Reorder":0,"Reveal":0,"Remove":0,"Solve":0}""", stored["hintsUsed"]!.ToString(0));
+        Assert.Equal(-1, (int)stored["lastGameTypePlayed"]!);
+        Assert.InRange((int)stored["segmentID"]!, 1, 100);
+        Assert.True((bool)stored["attribution_organic"]!);
+        Assert.Null(game.Run.TimeToNextFrame);
+    }
+
+    [Fact]
+    public void The_user_id_and_the_segment_are_drawn_once()
+    {
+        using var game = TestGame.Start();
+        var first = (game.Player.userId, game.Player.segmentID);
+
+        game.Restart();
+
+        Assert.NotEmpty(first.userId!);
+        Assert.Equal(first, (game.Player.userId, game.Player.segmentID));
+        Assert.Equal(2, game.Player.mainmenuVisited);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void The_remote_music_default_is_taken_once_and_then_the_player_decides()
+    {
+        using var game = TestGame.Start(machine =>
+            machine.ReplaceAsset("remote-config.json", """{"background_music": false, "background_music_option": 8}"""));
+        Assert.Equal("Background2_Reedtone", Global.AudioManager.CurrentPlaylist);
+        game.Restart();
+        Assert.Null(Global.AudioManager.CurrentPlaylist);
+
+        Global.CoreManager.Change(player => player.music = true);
+        game.Restart();
+
+        Assert.True(game.Player.music);
+        Assert.Equal("Background2", Global.AudioManager.CurrentPlaylist);
+    }
+
+    [Fact]
+    public void Every_playlist_can_be_started()
+    {
+        using var game = TestGame.Start();
+
+        Assert.All(Enum.GetValues<MusicPlaylist>(), playlist =>
+        {
+            Global.AudioManager.StartPlaylist(playlist);
+            Assert.Equal($"{playlist}", Global.AudioManager.CurrentPlaylist);
+        });
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("This is no database, though it is long enough to be mistaken for the beginning of one.")]
+    public void An_unreadable_puzzle_file_is_reported_once_and_touches_no_save(string? content)
+    {
+        using var game = TestGame.Start();
+        var progress = """{"didShowHelp":true,"levelComplete":{"1-1":true},"warningTotal":0}""";
+
+        game.Restart(machine =>
+        {
+            machine.Preferences["kGame04Model"] = progress;
+            machine.ReplaceAsset("puzzles.db", content);
+        });
+
+        Assert.Contains("puzzles.db is missing or damaged", Alert.Current?.Message);
+        game.Click("Ok");
+        game.ScrollTo("Chainwise");
+        Assert.Null(Alert.Current);
+        Assert.Equal(progress, game.Machine.Preferences["kGame04Model"]);
+    }
+
+    [Theory]
+    [InlineData(9f / 16, 5.925f, 3.55f, 2)]
+    [InlineData(3f / 4, 5, 2, 1)]
+    public void The_scene_fits_itself_to_the_screen(float aspect, float cameraSize, float y, float scale)
+    {
+        using var game = TestGame.Start(machine => machine.Aspect = aspect);
+
+        var node = game.Add(new Node().With(new ObjectAlign(0.7f, 0.8f)).With(new ObjectScale(1, 2)));
+
+        Assert.Equal(cameraSize, Camera.Main!.OrthographicSize, 0.001f);
+        Assert.Equal(y, node.Position.Y, 0.001f);
+        Assert.Equal(scale, node.Scale.X, 0.001f);
+    }
+}
