@@ -3,10 +3,10 @@ namespace Pairlane.App;
 /// <summary>Where, how large and how often fireworks go off. Each property makes one random draw.</summary>
 public sealed class FireworksSettings : DataAsset
 {
-    public Vector2 explosionCenter = new(0, 330);
+    public Vector2 explosionCenter = new(0, 200);
 
     /// <summary>The half axes of the ellipse in which fireworks burst.</summary>
-    public Vector2 explosionArea = new(440, 480);
+    public Vector2 explosionArea = new(480, 640);
 
     /// <summary>The smallest and the largest size, in hundreds.</summary>
     public Vector2 explosionScale = new(0.007f, 0.012f);

@@ -25,7 +25,8 @@ public sealed class WebView : Component, IPerFrame
     public static Node Build()
     {
         var view = new WebView();
-        return Layers(Scroll(out view.scroller, Layers())).On(out view.background, new RoundedBox(0), Color.White).With(view).Hidden();
+        return Layers(Scroll(out view.scroller, Layers()).Inset(top: 3))
+            .On(out view.background, new Sheet(), Color.White).With(view).Hidden();
     }
 
     public void Show() => Node.Active = true;

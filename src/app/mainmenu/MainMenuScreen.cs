@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Pairlane.App;
 
 /// <summary>The main menu's picture: the logo and the gems, the game list, and the bar that leads to everything else.</summary>
@@ -23,7 +21,7 @@ public static class MainMenuScreen
                     BarButton("News", Icons.News, Signals.News),
                     BarButton("Help", Icons.Help, Signals.Help),
                     BarButton("Options", Icons.Options, Signals.Options))
-                .Gap(8).Padded(24, 12).On(new BottomBar(), Color.White).Tall(170))
+                .Gap(8).Padded(24, 12).On(new Sheet(), Color.White).Tall(170))
             .With(menu).With(games)
             .OnShown(() =>
             {
@@ -52,15 +50,4 @@ public static class MainMenuScreen
     static Node BarButton(string name, Sprite icon, Signal signal, Node? mark = null) =>
         Column(Icon(icon, 62).Containing(mark), Text(name, Theme.Tag, Theme.SoftInk))
             .Gap(12).Justify(Align.Center).On(new RoundedBox(28), Color.White).Grow().Clickable(() => Flow.Send(signal));
-
-    /// <summary>A bar with a hairline on top that runs on to the sides and the bottom of any window.</summary>
-    sealed record BottomBar : Sprite
-    {
-        public override void Draw(Painter painter, SKRect rect, Color color)
-        {
-            var window = painter.Canvas.LocalClipBounds;
-            painter.Canvas.DrawRect(window with { Top = rect.Top }, painter.Fill(color));
-            painter.Canvas.DrawRect(window with { Top = rect.Top, Bottom = rect.Top + 3 }, painter.Fill(Theme.Stone));
-        }
-    }
 }

@@ -10,6 +10,7 @@ public static class BoardScreen
             Header(out logic.levelText, "", BackButton(controller.Click_Back), logic.Game.Title,
                 IconButton("Reset", Icons.Reset, controller.Click_Reset)),
             board.Grow().As(out logic.gameRoot),
+            TutorialPanel.Build(logic.Game.gameType),
             .. overlays,
         ])
         .With(logic).With(controller);
