@@ -23,6 +23,9 @@ public partial class TestRun : IDisposable
     public Run Run { get; private set; }
     public List<string> PlayedSounds { get; } = [];
 
+    /// <summary>The seconds between frames while a test waits for the game. A long test hurries with fewer, longer frames.</summary>
+    public double Pace { get; set; } = FrameSeconds;
+
     public IEnumerable<string> Infos => Lines(LogLevel.Info);
     public IEnumerable<string> Warnings => Lines(LogLevel.Warning);
     public IEnumerable<string> Errors => Lines(LogLevel.Error);
@@ -53,23 +56,23 @@ public partial class TestRun : IDisposable
     }
 
     /// <summary>Plays frames until nothing moves and no timer is about to fall due.</summary>
-    public void Settle(double frameSeconds = FrameSeconds)
+    public void Settle()
     {
-        Step(frameSeconds);
+        Step(Pace);
         for (var frames = 0; Run.TimeToNextFrame?.TotalSeconds < 0.15; frames++)
         {
             if (frames > 3000) throw new TimeoutException("The game never comes to rest.");
-            Step(frameSeconds);
+            Step(Pace);
         }
     }
 
     /// <summary>Plays frames until a condition holds, for at most some game time.</summary>
     public void WaitUntil(Func<bool> condition, double seconds = 30)
     {
-        for (var waited = 0.0; !condition(); waited += FrameSeconds)
+        for (var waited = 0.0; !condition(); waited += Pace)
         {
             if (waited > seconds) throw new TimeoutException($"Waited in vain. The screen shows: {Describe()}");
-            Step();
+            Step(Pace);
         }
     }
 

@@ -6,6 +6,17 @@ public sealed partial class TestGame
     /// <summary>The logic controller of the board on the screen.</summary>
     public BoardLogic Board => Scenes.FindAll<BoardLogic>().Single();
 
+    /// <summary>Every pack that a menu offers.</summary>
+    public static IEnumerable<(string Game, int Mega, int Pack)> Packs =>
+        from game in new (string Name, int[] PacksByMega)[]
+        {
+            ("Pairlane", [11, 10, 10, 10, 10, 10]), ("Pairlane Themes", [12]), ("Pairlane Seasons", [4]), ("Chainwise", [12]),
+            ("Glossorama", [20]), ("Quadrivo", [46]), ("Lettertwine", [27]),
+        }
+        from mega in game.PacksByMega.Index()
+        from pack in Enumerable.Range(1, mega.Item)
+        select (game.Name, mega.Index + 1, pack);
+
     public static IMiniGame Manager(string gameName) => MiniGames.All().Single(game => game.Title == gameName);
 
     /// <summary>Goes from the main menu to a game's menu, and closes the help if it shows.</summary>

@@ -12,7 +12,9 @@ public sealed partial class TestGame
     public static string[] GridWords => Game07Manager.Instance.GetCurrentLevel().spell_ans!.ToUpperInvariant().Split(' ');
 
     /// <summary>The first way to trace these letters over the tiles that are left.</summary>
-    public Game07Piece[] PathOf(string letters) => Paths(letters, GridTiles, []).First();
+    public Game07Piece[] PathOf(string letters) => PathsOf(letters).First();
+
+    public IEnumerable<Game07Piece[]> PathsOf(string letters) => Paths(letters, GridTiles, []);
 
     public TestGame Trace(string letters) => Trace(PathOf(letters));
 

@@ -14,6 +14,9 @@ public sealed partial class TestGame : TestRun
     /// <summary>The name of the flow node whose view shows.</summary>
     public string? ScreenName => Flow.Controller?.ActiveNode?.Name;
 
+    /// <summary>Whether a dialog lies over the screen.</summary>
+    bool IsCovered => Run.Stage.Items.Any(item => item.Component is Shield);
+
     /// <summary>Starts the game and stops at whatever it shows first.</summary>
     public static TestGame Launch(Action<Machine>? prepare = null) => new(prepare);
 
@@ -29,10 +32,26 @@ public sealed partial class TestGame : TestRun
     /// <summary>Clicks through a run of panels, saying no to every question.</summary>
     public TestGame DismissPanels()
     {
-        while (Panel is not null)
+        while (Panel is not null && !IsCovered)
         {
             WaitUntil(() => panelButtons.Any(Shows));
             Click(panelButtons.First(Shows));
+        }
+        return this;
+    }
+
+    /// <summary>Gets to the main menu from anywhere, as a lost player would: by Escape and the obvious buttons.</summary>
+    public TestGame ReturnToMainMenu()
+    {
+        Run.Input.Release(Vector2.Zero);
+        Settle();
+        for (var tries = 0; ScreenName != PanelManager.MainMenuNode || IsCovered; tries++)
+        {
+            Assert.True(tries < 30, $"There is no way out of {ScreenName}: {string.Join(" | ", VisibleTexts)}");
+            if (Alert.Current is { } alert) Click(alert.Positive.Text);
+            else if (Panel is not null && !IsCovered) DismissPanels();
+            else PressBack();
+            Wait(0.2);
         }
         return this;
     }

@@ -14,7 +14,8 @@ public class EffectTests : EngineTest
         {
             var body = Game.Add(new RotatingBody(inertia: 1, angularDrag: 2));
             body.AddTorque(2000);
-            Game.Settle(frameSeconds);
+            Game.Pace = frameSeconds;
+            Game.Settle();
             Assert.Equal(0, body.AngularVelocity);
             return body.Node.Rotation;
         }

@@ -60,7 +60,8 @@ public class TweenTests : EngineTest
         new Sequence(node).Then(node.TweenX(4, 1)).With(node.TweenRotation(90, 0.5f)).Call(Report)
             .Pause(1).Then(node.TweenX(-2, 1)).OnComplete(Report);
 
-        Game.Settle(frameSeconds);
+        Game.Pace = frameSeconds;
+        Game.Settle();
 
         Expect("4 90", "-2 90");
 
