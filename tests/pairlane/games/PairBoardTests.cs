@@ -87,14 +87,13 @@ public class PairBoardTests
     public void Only_a_confirmed_reset_is_reported_and_the_board_can_be_won_after_it(string name)
     {
         using var game = TestGame.Start().Open(name);
-        var reports = new ResetReports();
-        game.Run.Provide<IEngineAnalytics>(reports);
+        var reports = new Reports(game).Of(AnalyticsEvent.ResetPuzzle);
 
         game.Click("Reset");
         game.MakePairs(2).Click(game.IntendedPairs[2].First.Node);
         game.Click("Reset");
         game.Click("No, Cancel");
-        Assert.Equal((4, 0), (game.WordTiles.Count(tile => tile.matched), reports.Count));
+        Assert.Equal((4, 0), (game.WordTiles.Count(tile => tile.matched), reports.Count()));
 
         game.Click("Reset");
         game.Click("Yes, Reset");
@@ -158,13 +157,5 @@ public class PairBoardTests
         Assert.Single(manager.levelComplete);
         game.Click("3");
         game.SolveBoard();
-    }
-
-    sealed class ResetReports : List<object>, IEngineAnalytics
-    {
-        public void CustomEvent(string name, IDictionary<string, object>? properties)
-        {
-            if (name == "resetpuzzle") Add(properties!["GameType"]);
-        }
     }
 }

@@ -21,4 +21,7 @@ static class Puzzles
     /// <summary>The shipped database, with these lines in every level of a pair game.</summary>
     public static Action<Machine> WithLines(string table, params string[] lines) =>
         Edited($"update {table} set {string.Join(", ", lines.Select((_, index) => $"line{index + 1:00} = ?"))}", [.. lines]);
+
+    /// <summary>The shipped database, with this answer in every level of Glossorama.</summary>
+    public static Action<Machine> WithAnswer(string answer) => Edited("update glossorama set answer = ?", answer);
 }
