@@ -24,6 +24,11 @@ static class FlowGraph
         .. Screens(GameType.Game06, Game06MenuController.Build, Game06SMController.Build),
         .. Screens(GameType.Game07, Game07MenuController.Build, Game07SMController.Build),
 
+        .. Panels,
+    ];
+
+    public static IEnumerable<FlowNode> Panels =>
+    [
         Panel(PanelTypes.GameComplete, PanelGameCompleteUIController.Build),
         Panel(PanelTypes.MigrateAchievements, AchievementsIntroduction.Build),
         Panel(PanelTypes.AchievementEnthusiast, () => PanelAchievementUIController.Build(AchievementTypes.Enthusiast)),

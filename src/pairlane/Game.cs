@@ -21,6 +21,7 @@ public static class Game
         GameManagerExtension.Supply(MiniGames.All);
         DataAsset.Load(Templates());
         Scenes.Register(MainScene.Name, MainScene.Build);
+        Game00Scenes.Register();
         Scenes.LoadFirst(MainScene.Name, TemplateManager.S_BeforeSceneLoad, TemplateManager.S_AfterSceneLoad);
     }
 

@@ -9,6 +9,7 @@ public sealed class StartupController : Component
         InstantManager.Instance.Initialize();
         DataManager.Instance.Initialize();
         RatingManager.Instance.Initialize();
+        Game00Manager.Instance.Initialize();
         foreach (var game in MiniGames.All()) game.Initialize();
         Flow.Send(Signals.MainMenu);
     }

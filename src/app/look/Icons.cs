@@ -7,15 +7,19 @@ public static class Icons
     static readonly Font line = new("fonts/Phosphor-Bold.ttf");
 
     public static readonly Glyph Back = new(line, '\ue058');
+    public static readonly Glyph Backward = new(line, '\ue138');
     public static readonly Glyph Bell = new(solid, '\ue0ce');
     public static readonly Glyph Bird = new(solid, '\ue72c');
     public static readonly Glyph Book = new(solid, '\ue8f2');
+    public static readonly Glyph Broom = new(solid, '\uec54');
+    public static readonly Glyph Bug = new(solid, '\ue5f4');
     public static readonly Glyph Car = new(solid, '\ue112');
     public static readonly Glyph Chain = new(line, '\ue2e6');
     public static readonly Glyph Check = new(line, '\ue182');
     public static readonly Glyph Church = new(solid, '\uecea');
     public static readonly Glyph Close = new(line, '\ue4f6');
     public static readonly Glyph Cutlery = new(solid, '\ue262');
+    public static readonly Glyph Database = new(solid, '\ue1de');
     public static readonly Glyph Document = new(solid, '\ue23a');
     public static readonly Glyph Egg = new(solid, '\ue812');
     public static readonly Glyph Envelope = new(solid, '\ue218');
@@ -32,7 +36,9 @@ public static class Icons
     public static readonly Glyph Key = new(solid, '\ue2d6');
     public static readonly Glyph Lightbulb = new(solid, '\ue2dc');
     public static readonly Glyph Link = new(solid, '\ue2e2');
+    public static readonly Glyph Lock = new(solid, '\ue308');
     public static readonly Glyph Mask = new(solid, '\ue9f4');
+    public static readonly Glyph Minus = new(line, '\ue32a');
     public static readonly Glyph Music = new(solid, '\ue340');
     public static readonly Glyph News = new(solid, '\ue344');
     public static readonly Glyph Options = new(solid, '\ue272');
@@ -41,6 +47,7 @@ public static class Icons
     public static readonly Glyph Path = new(solid, '\ue39c');
     public static readonly Glyph Paw = new(solid, '\ue648');
     public static readonly Glyph Play = new(solid, '\ue3d0');
+    public static readonly Glyph Plus = new(line, '\ue3d4');
     public static readonly Glyph Reset = new(line, '\ue038');
     public static readonly Glyph Rotate = new(line, '\ue036');
     public static readonly Glyph Shield = new(solid, '\ue40c');
@@ -54,6 +61,7 @@ public static class Icons
     public static readonly Glyph Television = new(solid, '\ue754');
     public static readonly Glyph Tree = new(solid, '\ue6dc');
     public static readonly Glyph Trophy = new(solid, '\ue67e');
+    public static readonly Glyph Wrench = new(solid, '\ue5d4');
 
     /// <summary>The sprites that are asked for by name: each game's icon.</summary>
     public static Sprite Named(string name) => name switch

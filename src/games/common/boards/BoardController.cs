@@ -37,7 +37,7 @@ public abstract class BoardController : Component, IPerFrame
     {
         if (Logic.IsDecided) return;
         if (!Logic.IsStarted) Logic.Game.ShowMenu();
-        else Ask(QuitQuestion, "Yes, Quit", () => Request(Shared.SceneChange));
+        else Ask(QuitQuestion, "Yes, Quit", OnQuitConfirmed);
     }
 
     public virtual void Click_Reset()
@@ -52,6 +52,8 @@ public abstract class BoardController : Component, IPerFrame
     }
 
     protected override void Start() => Initiate();
+
+    protected virtual void OnQuitConfirmed() => Request(Shared.SceneChange);
 
     protected virtual void OnResetConfirmed() =>
         AnalyticsManager.LogEvent(AnalyticsEvent.ResetPuzzle, new() { ["GameType"] = $"{Logic.Game.gameType}" });

@@ -18,7 +18,7 @@ public abstract class Tile : Touchable
     Tween? bounceSequence;
 
     /// <summary>How far a bounce stretches the tile.</summary>
-    protected abstract Vector2 BouncePunch { get; }
+    protected virtual Vector2 BouncePunch => new(0.2f, 0.4f);
 
     /// <summary>How long the first and the last stroke of a wiggle take.</summary>
     protected virtual float WiggleTurnSeconds => 0.06f;

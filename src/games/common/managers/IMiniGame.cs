@@ -3,12 +3,19 @@ namespace Pairlane.Games;
 /// <summary>A game as the menu and the board that all games share see it.</summary>
 public interface IMiniGame : IGame
 {
+    string Title { get; }
+    Color Accent { get; }
+
     /// <summary>The level that the player has chosen, as far as it has been chosen. It outlives the screens.</summary>
     LevelId Choice { get; set; }
 
     int warningTotal { get; set; }
 
     void Initialize();
+
+    void ShowMenu();
+
+    void ShowBoard();
 
     /// <summary>The caption of a pack, in the chosen mega if the game has megas.</summary>
     string PackName(int pack);
@@ -38,13 +45,6 @@ public static class MiniGames
 
     extension(IMiniGame game)
     {
-        public string Title => GameDataConst.NameFromType(game.gameType);
-        public Color Accent => GameDataConst.data[game.gameType].color;
-
-        public void ShowMenu() => Flow.Send(Signals.Menu(game.gameType));
-
-        public void ShowBoard() => Flow.Send(Signals.Board(game.gameType));
-
         public IEnumerable<LevelId> LevelsOf(int pack, int mega = 0) =>
             Enumerable.Range(1, game.LevelsIn(pack)).Select(level => new LevelId(pack, level, mega));
     }

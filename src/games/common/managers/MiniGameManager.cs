@@ -19,6 +19,8 @@ public abstract class MiniGameManager<TSelf, TModel, TRow>(GameType type, string
     public static int numLevels => DatabaseManager.Instance.dbManager.Count(Instance.AllLevelsQuery);
 
     public GameType gameType => type;
+    public string Title => GameDataConst.NameFromType(type);
+    public Color Accent => GameDataConst.data[type].color;
     public LevelId Choice { get; set; }
     public TModel model => loadedModel ??= Model<TModel>.Load();
     public override Dictionary<string, bool> levelComplete => model.levelComplete;
@@ -34,6 +36,10 @@ public abstract class MiniGameManager<TSelf, TModel, TRow>(GameType type, string
     public abstract string PackName(int pack);
 
     public abstract int LevelsIn(int pack);
+
+    public void ShowMenu() => Flow.Send(Signals.Menu(type));
+
+    public void ShowBoard() => Flow.Send(Signals.Board(type));
 
     /// <exception cref="InvalidDataException">The content database has no row for the chosen level.</exception>
     public TRow GetCurrentLevel() =>
@@ -65,10 +71,10 @@ public abstract class MiniGameManager<TSelf, TModel, TRow>(GameType type, string
     {
         if (IsAtEndOfPack)
         {
-            this.ShowMenu();
+            ShowMenu();
             return;
         }
         level++;
-        this.ShowBoard();
+        ShowBoard();
     }
 }

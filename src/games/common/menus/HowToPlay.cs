@@ -3,6 +3,12 @@ namespace Pairlane.Games;
 /// <summary>A game explained to a newcomer: a small picture of a move, and a few lines.</summary>
 public sealed record HowToPlay(Func<Node> Picture, params string[] Lines)
 {
+    public const float SampleHeight = 104;
+
+    /// <summary>A word tile for a picture.</summary>
+    public static Node SampleTile(string word, Color face, Color ink) =>
+        Layers(Text(word, Theme.Strong, ink)).On(new RoundedBox(28, 8), face).Tall(SampleHeight);
+
     /// <summary>The picture in its frame.</summary>
     public Node Illustration() => Layers(Picture()).Padded(40).On(new RoundedBox(Theme.Corner), Theme.Paper);
 

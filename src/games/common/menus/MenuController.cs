@@ -28,7 +28,7 @@ public abstract class MenuController(IMiniGame game) : Component, IPerFrame
     }
 
     /// <summary>The help panel's way straight into the game.</summary>
-    public void Click_Play()
+    public virtual void Click_Play()
     {
         if (game.didShowHelp) PlayFirstLevel();
         else CheckFirstGame();
@@ -42,7 +42,7 @@ public abstract class MenuController(IMiniGame game) : Component, IPerFrame
         PlayFirstLevel();
     }
 
-    public void ClickPack(int pack)
+    public virtual void ClickPack(int pack)
     {
         game.Choice = game.Choice with { Pack = pack };
         LoadLevels();
@@ -69,7 +69,7 @@ public abstract class MenuController(IMiniGame game) : Component, IPerFrame
             levelTemplate.Instantiate(levelsContent).Get<LevelItemUI>()?.Init(this, game.Choice with { Level = level });
     }
 
-    public void UpdateTitleGame() => (title.Text, subtitle.Text) = (game.Title, "Choose a pack");
+    public virtual void UpdateTitleGame() => (title.Text, subtitle.Text) = (game.Title, "Choose a pack");
 
     public virtual void UpdateTitlePack() => ShowTitle(game.PackName(game.Choice.Pack));
 

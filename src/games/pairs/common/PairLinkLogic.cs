@@ -73,7 +73,8 @@ public abstract class PairLinkLogic(IMiniGame game) : PairBoardLogic(game)
         Request(isComplete ? Game01State.GameOver : Game01State.Wait);
     }
 
-    public void Popup_Warning() => StuckNotice.Show(Game);
+    public void Popup_Warning() => RepeatedWarning.Show(Game,
+        "Sorry the last pair can't be matched. Please try other word combinations to complete the puzzle.");
 
     public void GameOver() => Win();
 

@@ -1,10 +1,10 @@
+using static Pairlane.Games.HowToPlay;
+
 namespace Pairlane.Games;
 
 /// <summary>The parts that the menus of the pair games are made of.</summary>
 static class PairMenus
 {
-    const float SampleHeight = 104;
-
     /// <summary>A white card with a caption over a detail, a count of stars and a bar.</summary>
     public static Node Tile(MenuController menu, MenuTile tile, string caption, Node? badge = null, string detail = "")
     {
@@ -41,7 +41,4 @@ static class PairMenus
     public static Node Paired(string word) =>
         SampleTile(word, Theme.Green, Color.White)
             .Containing(Icon(Icons.Check, 28, Color.White).Aligned(Align.End, Align.Start).Inset(top: 10, right: 14));
-
-    static Node SampleTile(string word, Color face, Color ink) =>
-        Layers(Text(word, Theme.Strong, ink)).On(new RoundedBox(28, 8), face).Tall(SampleHeight);
 }

@@ -42,7 +42,6 @@ public abstract class WordTile : Tile
 
     protected abstract WordData Word { get; }
     protected abstract PairBoardLogic Board { get; }
-    protected override Vector2 BouncePunch => new(0.2f, 0.4f);
 
     public static int FontSizeFor(string word) => word.Length switch
     {

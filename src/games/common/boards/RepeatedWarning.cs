@@ -1,19 +1,18 @@
 namespace Pairlane.Games;
 
-/// <summary>Tells a player that the last pair cannot be made: three times in each game at most.</summary>
-static class StuckNotice
+/// <summary>A warning that the player can silence, and that shows three times in each game at most.</summary>
+static class RepeatedWarning
 {
-    const string Message = "Sorry the last pair can't be matched. Please try other word combinations to complete the puzzle.";
     const int Silenced = 3;
 
-    public static void Show(IMiniGame game)
+    public static void Show(IMiniGame game, string message)
     {
         if (game.warningTotal >= Silenced) return;
 
         var ok = new AlertButton("Ok", () => Record(game.warningTotal + 1));
         var never = new AlertButton("Don't Show Again", () => Record(Silenced));
         var isLastTime = game.warningTotal == Silenced - 1;
-        (isLastTime ? new Alert("", Message, never) : new Alert("", Message, ok, never)).Show();
+        (isLastTime ? new Alert("", message, never) : new Alert("", message, ok, never)).Show();
 
         void Record(int total)
         {

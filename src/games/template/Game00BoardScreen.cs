@@ -1,0 +1,25 @@
+using static Pairlane.App.PanelWidgets;
+
+namespace Pairlane.Games;
+
+/// <summary>The picture of the template board: four tiles under the shared header, and the game's own win panel.</summary>
+public static class Game00BoardScreen
+{
+    public static Node Build()
+    {
+        var (controller, logic) = (new Game00SMController(), new Game00LogicController());
+        logic.pieces = [new(controller), new(controller), new(controller), new(controller)];
+
+        var sparks = new ParticleSystem(Icons.Check, logic.usedColor, Theme.Gold, Color.White);
+        var emblem = Layers(
+            Emblem(Icons.FourSquares, logic.usedColor),
+            Group().With(sparks).OnShown(() => sparks.Play()).Hidden().As(out logic.particleRoot));
+        var winPanel = PanelScreen(
+            Column(emblem, Banner(out logic.gameOverText, "")).Gap(200),
+            PanelButton("Continue", controller.Click_Continue));
+
+        return BoardScreen.Build(controller, logic,
+            World(logic.pieces.Select(piece => piece.Build())),
+            winPanel.With(new Shield()).Hidden().As(out logic.gameOverPanel));
+    }
+}

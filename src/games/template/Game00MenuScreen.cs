@@ -1,0 +1,23 @@
+namespace Pairlane.Games;
+
+/// <summary>The picture of the template game's menu.</summary>
+public static class Game00MenuScreen
+{
+    static readonly HowToPlay help = new(
+        () => Column(
+            HowToPlay.SampleTile("ready", Theme.Violet, Color.White),
+            HowToPlay.SampleTile("steady", Color.White, Theme.Violet)).Gap(24).Wide(420),
+        "Tap each of the four words, in any order, to win the star.",
+        $"A pack of {Game00Manager.LevelsPerPack} levels costs {Game00Manager.packCost} gems.");
+
+    public static Node Build()
+    {
+        var menu = new Game00MenuController();
+        var packs = MenuScreen.Panel(Grid(2, 360).InGutter().As(out menu.packsContent), BackButton(menu.LoadRoot));
+        var backToPacks = Row(BackButton(menu.Click_Back), Text("Packs", Theme.Tag, Theme.SoftInk).As(out menu.levelBackPacks));
+
+        return MenuScreen.Frame(menu, help, trailing: null,
+            packs.As(out menu.packsRoot).OnShown(() => (menu.title.Text, menu.subtitle.Text) = (menu.Game.Title, "Choose a pack")),
+            MenuScreen.LevelsPanel<Game00LevelItemUI>(menu, backToPacks.Gap(16)));
+    }
+}
