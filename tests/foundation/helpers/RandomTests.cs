@@ -9,6 +9,7 @@ public class RandomTests : FoundationTest
     {
         Assert.Equal([1, 2], Outcomes(() => SystemRandom.Range(1, 3)));
         Assert.Equal([1, 2], Outcomes(() => EngineRandom.Range(1, 3)));
+        Assert.Equal([-2, -1], Outcomes(() => EngineRandom.Range(-1, -3)));
         Assert.Equal([4, 5, 6], Outcomes(() => Enumerable.Range(4, 3).RandomOne()));
         Assert.Equal([0], Outcomes(() => Array.Empty<int>().RandomOne()));
         Assert.Equal([Suit.Hearts, Suit.Spades], Outcomes(() => Utility.RandomEnum(except: Suit.Clubs)));
