@@ -6,6 +6,9 @@ public abstract class LetterPiece : Tile
     /// <summary>The <see cref="pieceNum"/> of a slot in which no tile stands that the player could take back.</summary>
     public const int NoTile = -1;
 
+    /// <summary>The radius of a face's corners, as a share of its width.</summary>
+    public const float Rounding = 0.22f;
+
     const float LetterSize = 34;
 
     public ILetterBoardController sm = null!;
@@ -43,7 +46,7 @@ public abstract class LetterPiece : Tile
     /// <param name="letterScale">How much larger than its font size the letter is drawn.</param>
     public Node Build(Vector2 face, Color color, float letterScale = 1.2f, bool roundTouch = false) =>
         Group(
-            Shape(out background, new RoundedBox(face.X * 0.22f, face.X * 0.08f), color).Sized(face.X, face.Y),
+            Shape(out background, new RoundedBox(face.X * Rounding, face.X * 0.08f), color).Sized(face.X, face.Y),
             WorldText(out text, Theme.Title.At(LetterSize), Color.White, face.X / letterScale, face.Y / letterScale)
                 .Scaled(WorldTextScale * letterScale),
             Shape(Theme.Disc, Color.White).Sized(face.X * 0.4f, face.X * 0.06f).At(0, face.Y * -0.35f).Hidden().As(out revealedMark))

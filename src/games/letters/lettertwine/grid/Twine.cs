@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Pairlane.Games;
 
 /// <summary>The thread that runs under the tiles of the chain and on to the pointer, and so shows their order.</summary>
-sealed class Twine(IReadOnlyList<Game07Piece> chain, Color color) : Graphic(color)
+/// <param name="backing">Drawn white at the node's size under each of those tiles, which keeps their pale colours clean.</param>
+sealed class Twine(IReadOnlyList<Game07Piece> chain, Sprite backing, Color color) : Graphic(color)
 {
     /// <summary>The thread's width, as a share of the distance between two tiles.</summary>
     const float Thickness = 0.2f;
@@ -30,6 +31,8 @@ sealed class Twine(IReadOnlyList<Game07Piece> chain, Color color) : Graphic(colo
         // Only a neighbour can be the next tile, so the thread reaches no further.
         var reach = Vector2.Clamp(looseEnd, last.Node.Position - new Vector2(step), last.Node.Position + new Vector2(step));
         SKPoint[] points = [.. chain.Select(tile => tile.Node.Position).Append(reach).Select(at => new SKPoint(at.X, -at.Y))];
+        foreach (var point in points[..^1])
+            backing.Draw(painter, SKRect.Create(Rect.Location + point, Rect.Size), Color.White);
         painter.Canvas.DrawPoints(SKPointMode.Polygon, points, painter.Stroke(Color, Thickness * step));
     }
 
