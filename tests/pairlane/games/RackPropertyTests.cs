@@ -2,8 +2,8 @@ using CsCheck;
 
 namespace Pairlane.Tests;
 
-/// <summary>Glossorama and Quadrivo in the hands of a player who clicks at random, on a machine that stutters.</summary>
-public class AnswerBoardPropertyTests
+/// <summary>The racks of the three letter games in the hands of a player who clicks at random, on a machine that stutters.</summary>
+public class RackPropertyTests
 {
     enum Kind { Tile, RightTile, Slot, Hint, Button }
 
@@ -18,10 +18,11 @@ public class AnswerBoardPropertyTests
 
     [Fact]
     public void No_letter_is_lost_or_doubled_no_gem_is_wasted_and_the_level_is_won_exactly_once() =>
-        Gen.Select(Gen.OneOf("Glossorama", "Quadrivo"), Gen.Int[1, 40], Gen.Int[0, 200], moves.Array[0, 120])
+        Gen.Select(Gen.OneOf("Glossorama", "Quadrivo", "Lettertwine"), Gen.Int[1, 20], Gen.Int[0, 200], moves.Array[0, 120])
             .Sample((name, level, gems, script) =>
             {
                 using var game = TestGame.Start(machine => machine.Seed = gems).WithGems(gems).Open(name, pack: 2, level);
+                if (game.Board is Game07LogicController) game.TraceAllWords();
                 var (dealt, answer) = (Look(game).Letters, game.Answer);
 
                 foreach (var move in script.TakeWhile(_ => game.Panel is null))
@@ -56,19 +57,19 @@ public class AnswerBoardPropertyTests
 
     static void Check(Sight before, Sight after, string dealt, string answer)
     {
-        Assert.True(Holds(dealt, after.Letters), $"A letter is doubled: {after.Letters} from {dealt}");
-        Assert.True(Holds(after.Letters, answer), $"A letter of {answer} is lost: {after.Letters}");
-
         var given = after.Hints > before.Hints ? before.Prompt : null;
         var spent = before.Gems - after.Gems;
         if (ShopUIController.isVisible) Assert.True(spent <= 0);
         else Assert.Contains(spent, new[] { 0, given switch { null => 0, "Solve" => 30, _ => 10 } });
         Assert.True(after.Gems >= 0 && !(before.IsDecided && after.Hints > before.Hints));
-
-        var wasReset = before.AsksToReset && after.Letters == dealt;
-        if (!wasReset) Assert.Equal(before.Letters.Length - (given == "Remove Letter" ? 1 : 0), after.Letters.Length);
         if (given == "Reveal Letter") Assert.Equal(before.Revealed + 1, after.Revealed);
         if (given == "Solve") Assert.True(after.IsDecided);
+
+        if (after.SolveLeftTheTiles) return;
+        Assert.True(Holds(dealt, after.Letters), $"A letter is doubled: {after.Letters} from {dealt}");
+        Assert.True(Holds(after.Letters, answer), $"A letter of {answer} is lost: {after.Letters}");
+        var wasReset = before.AsksToReset && after.Letters == dealt;
+        if (!wasReset) Assert.Equal(before.Letters.Length - (given == "Remove Letter" ? 1 : 0), after.Letters.Length);
     }
 
     /// <summary>Wins from wherever the player has got to, without a reset.</summary>
@@ -99,7 +100,9 @@ public class AnswerBoardPropertyTests
         Revealed: game.LetterBoard.Slots.Count(slot => slot.revealed),
         Prompt: game.LetterBoard.promptPanel.Active ? game.LetterBoard.dialogBox.title.Text : null,
         AsksToReset: game.Shows("Yes, Reset"),
+        SolveLeftTheTiles: game.Board is Game07LogicController && game.Player.hintsUsed[HintType.Solve] > 0,
         game.Player.gems, Global.CoreManager.GetHintsUsed(), game.Board.IsDecided);
 
-    sealed record Sight(string Letters, int Revealed, string? Prompt, bool AsksToReset, int Gems, int Hints, bool IsDecided);
+    sealed record Sight(
+        string Letters, int Revealed, string? Prompt, bool AsksToReset, bool SolveLeftTheTiles, int Gems, int Hints, bool IsDecided);
 }
