@@ -26,7 +26,7 @@ public sealed partial class TestGame
         return this;
     }
 
-    /// <summary>Clears a full grid, choosing for each word tiles that leave the others traceable, and waits for the rack.</summary>
+    /// <summary>Clears a full grid, by paths that leave the other words traceable, and waits for the rack.</summary>
     public TestGame TraceAllWords()
     {
         if (Lettertwine.IsSpelling)

@@ -2,7 +2,7 @@ using CsCheck;
 
 namespace Pairlane.Tests;
 
-/// <summary>The racks of the three letter games in the hands of a player who clicks at random, on a machine that stutters.</summary>
+/// <summary>The letter racks in the hands of a player who clicks at random, on a machine that stutters.</summary>
 public class RackPropertyTests
 {
     enum Kind { Tile, RightTile, Slot, Hint, Button }
@@ -13,7 +13,8 @@ public class RackPropertyTests
     static readonly string[] hintButtons = ["Remove", "Reveal", "Reveal", "Remove", "Reorder", "Reset", "Reset", "Solve"];
     static readonly string[] dialogButtons = ["Pay", "Pay", "Pay", "Watch Video", "Close", "Yes, Reset", "No, Cancel", "Ok"];
 
-    static readonly Gen<Move> moves = Gen.Select(Gen.Enum<Kind>(), Gen.Int[0, 119], Gen.OneOf(0, 0.001, 1.0 / 60, 0.05, 0.11, 0.6),
+    static readonly Gen<Move> moves = Gen.Select(
+        Gen.Enum<Kind>(), Gen.Int[0, 119], Gen.OneOf(0, 0.001, 1.0 / 60, 0.05, 0.11, 0.6),
         (kind, which, seconds) => new Move(kind, which, seconds));
 
     [Fact]
@@ -104,5 +105,6 @@ public class RackPropertyTests
         game.Player.gems, Global.CoreManager.GetHintsUsed(), game.Board.IsDecided);
 
     sealed record Sight(
-        string Letters, int Revealed, string? Prompt, bool AsksToReset, bool SolveLeftTheTiles, int Gems, int Hints, bool IsDecided);
+        string Letters, int Revealed, string? Prompt, bool AsksToReset, bool SolveLeftTheTiles,
+        int Gems, int Hints, bool IsDecided);
 }

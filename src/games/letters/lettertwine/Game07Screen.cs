@@ -4,6 +4,7 @@ namespace Pairlane.Games;
 static class Game07Screen
 {
     const float Rounding = LetterPiece.Rounding;
+    const float ClueScale = 1.25f * WorldTextScale;
     const float SlotFace = 0.94f;
     const float GridFace = 0.885f * Game07Grid.Cell;
 
@@ -47,9 +48,9 @@ static class Game07Screen
 
     static Node Clue(Game07LogicController logic) =>
         Group(
-            WorldText(out logic.clueText, Theme.Title, logic.Game.Accent, 4.4f, 1.65f).Scaled(1.25f * WorldTextScale).At(0, 0.66f),
+            WorldText(out logic.clueText, Theme.Title, logic.Game.Accent, 4.4f, 1.65f).Scaled(ClueScale).At(0, 0.66f),
             Shape(Theme.Disc, Theme.Mist).Sized(5.2f, 0.03f).At(0, -0.55f),
-            WorldText(out logic.hintText, Theme.Strong, Theme.Ink, 4.4f, 0.9f).Scaled(1.25f * WorldTextScale).At(0, -1.2f))
+            WorldText(out logic.hintText, Theme.Strong, Theme.Ink, 4.4f, 0.9f).Scaled(ClueScale).At(0, -1.2f))
         .On(new RoundedBox(0.28f, 0.06f), Color.White).Sized(5.95f, 3.8f).With(new PopIn());
 
     static Node RotateButton(Game07LogicController logic)

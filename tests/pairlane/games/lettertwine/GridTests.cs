@@ -48,7 +48,7 @@ public class GridTests
     [InlineData("AB-------", "ABA", false)]
     [InlineData("AB-B--C--", "ABBC", true)]
     [InlineData("ABCB-----", "ABBC", true)]
-    public void The_search_walks_over_neighbours_uses_no_tile_twice_and_backs_out_of_dead_ends(string cells, string word, bool found)
+    public void The_search_walks_over_neighbours_and_uses_no_tile_twice(string cells, string word, bool found)
     {
         using var game = TestGame.Launch();
         var letters = new char[3, 3];
@@ -66,7 +66,7 @@ public class GridTests
         using var game = Tracing(letters, "at an");
         var shared = game.PathOf("AN")[0];
 
-        game.Trace([game.GridTiles.Single(tile => tile.letter == 'A' && tile == shared == takesTheSharedA), game.PathOf("T")[0]]);
+        game.Trace(game.PathsOf("AT").Single(path => path.Contains(shared) == takesTheSharedA));
 
         Assert.Equal((2, warns), (game.GridTiles.Count, game.Shows("Oh no. You're stuck!")));
     }
@@ -77,8 +77,8 @@ public class GridTests
     [InlineData(CatAndDog, "cat dog", "thirteenchars")]
     public void A_level_that_cannot_be_played_leads_back_to_the_menu(string letters, string words, string link)
     {
-        using var game = TestGame.Start(
-            Puzzles.Edited("update lettertwine set letter_order = ?, spell_ans = ?, link_ans = ?, size = 3", letters, words, link));
+        using var game = TestGame.Start(Puzzles.Edited(
+            "update lettertwine set letter_order = ?, spell_ans = ?, link_ans = ?, size = 3", letters, words, link));
 
         game.Open("Lettertwine");
 

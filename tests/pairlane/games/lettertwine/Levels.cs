@@ -6,7 +6,8 @@ static class Levels
     /// <summary>CAT runs down a diagonal, and DOG crosses it twice.</summary>
     public const string CatAndDog = "co." + "dag" + "..t";
 
-    public static TestGame Tracing(string letters = CatAndDog, string words = "cat dog", string link = "pets", string hint = "no _ here")
+    public static TestGame Tracing(
+        string letters = CatAndDog, string words = "cat dog", string link = "pets", string hint = "no _ here")
     {
         var level = Puzzles.Edited("update lettertwine set size = ?, letter_order = ?, spell_ans = ?, link_ans = ?, hint = ?",
             (int)Math.Sqrt(letters.Length), letters, words, link, hint);

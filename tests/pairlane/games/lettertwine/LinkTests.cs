@@ -17,7 +17,8 @@ public class LinkTests
         Assert.True(game.Shows("Rotate"));
         game.Wait(0.1);
 
-        Assert.Equal(("CAT\nDOG", 40, shown, size), (board.clueText.Text, board.clueText.FontSize, board.hintText.Text, board.hintText.FontSize));
+        Assert.Equal(("CAT\nDOG", 40), (board.clueText.Text, board.clueText.FontSize));
+        Assert.Equal((shown, size), (board.hintText.Text, board.hintText.FontSize));
         Assert.Equal((false, true, "PETS", "    "), (game.Shows("Rotate"), game.Shows("Reveal"), game.Answer, game.Spelled));
         Assert.Equal(12 + 4, board.Node.FindAll<Game07Piece>(includeInactive: true).Count());
     }
@@ -45,7 +46,8 @@ public class LinkTests
         using var game = Linking();
         var (tiles, slots) = (game.Lettertwine.pieces, game.Lettertwine.Slots);
 
-        foreach (var piece in new[] { tiles[1], tiles[0], slots[0], slots[1], tiles[0], slots[1], slots[3] }) game.Click(piece.Node);
+        foreach (var piece in new[] { tiles[1], tiles[0], slots[0], slots[1], tiles[0], slots[1], slots[3] })
+            game.Click(piece.Node);
 
         Assert.Equal(("P   ", 11), (game.Spelled, game.Rack.Count));
     }

@@ -10,7 +10,8 @@ public class TracingPropertyTests
     /// <param name="Seconds">How long the frame after the move takes. With none, the next move shares its frame.</param>
     sealed record Move(Kind Kind, int Which, double Seconds);
 
-    static readonly Gen<Move> moves = Gen.Select(Gen.Enum<Kind>(), Gen.Int[0, 3599], Gen.OneOf(0, 0.001, 1.0 / 60, 0.11, 0.3, 0.7),
+    static readonly Gen<Move> moves = Gen.Select(
+        Gen.Enum<Kind>(), Gen.Int[0, 3599], Gen.OneOf(0, 0.001, 1.0 / 60, 0.11, 0.3, 0.7),
         (kind, which, seconds) => new Move(kind, which, seconds));
 
     [Fact]

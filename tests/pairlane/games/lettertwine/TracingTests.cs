@@ -45,7 +45,8 @@ public class TracingTests
 
         game.Trace("ABCDEFGHIJKLMN");
 
-        Assert.Equal([.. Enumerable.Range(1, 12).Concat([11, 11]).Select(note => $"game07_tap{note}"), "word"], game.PlayedSounds);
+        int[] notes = [.. Enumerable.Range(1, 12), 11, 11];
+        Assert.Equal([.. notes.Select(note => $"game07_tap{note}"), "word"], game.PlayedSounds);
     }
 
     [Fact]

@@ -31,7 +31,8 @@ public sealed partial class Game07Grid
         var left = (char[,])letters.Clone();
         left[y, x] = Taken;
         CustomDebug.Log($"Subword ({rest}) -- Next Letter ({next})");
-        return Neighbours(x, y, left.GetLength(0)).Any(cell => left[cell.Y, cell.X] == next && FindWord(rest, cell.X, cell.Y, left));
+        return Neighbours(x, y, left.GetLength(0))
+            .Any(cell => left[cell.Y, cell.X] == next && FindWord(rest, cell.X, cell.Y, left));
 
         static bool Found(string how)
         {

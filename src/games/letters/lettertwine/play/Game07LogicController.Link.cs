@@ -3,6 +3,9 @@ namespace Pairlane.Games;
 // The second phase: spelling the link word from the rack.
 public sealed partial class Game07LogicController
 {
+    /// <summary>The font size of a clue of one word, of two words, and so on.</summary>
+    static readonly int[] clueSizes = [40, 40, 35, 30, 26, 23, 20, 18, 16];
+
     public void Link()
     {
         Game07Manager.Instance.PartialComplete(Game07Manager.pack, Game07Manager.level);
@@ -92,6 +95,6 @@ public sealed partial class Game07LogicController
     void SetClue(string[] words)
     {
         clueText.Text = string.Join('\n', words).ToUpperInvariant();
-        clueText.FontSize = words.Length switch { 1 or 2 => 40, 3 => 35, 4 => 30, 5 => 26, 6 => 23, 7 => 20, 8 => 18, 9 => 16, _ => 25 };
+        clueText.FontSize = words.Length <= clueSizes.Length ? clueSizes[words.Length - 1] : 25;
     }
 }

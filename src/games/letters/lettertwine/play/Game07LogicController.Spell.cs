@@ -71,7 +71,8 @@ public sealed partial class Game07LogicController
         ShowChain();
     }
 
-    void ShowChain() => (currentPiece, spellingText.Text) = (_usedPieces.LastOrDefault(), string.Concat(Chain.Select(tile => tile.letter)));
+    void ShowChain() =>
+        (currentPiece, spellingText.Text) = (_usedPieces.LastOrDefault(), string.Concat(Chain.Select(tile => tile.letter)));
 
     void TakeChainOffGrid()
     {
@@ -79,7 +80,8 @@ public sealed partial class Game07LogicController
         spellingText.Text = "";
         if (_answers.count != 1 || _gridSize > LargestSearchedGrid || _grid!.isSolvable(_answers.firstWord)) return;
         Alert.Notice(
-            "The last word cannot be finished, but you can reset and use different letters to spell words. All puzzles are solvable!",
+            "The last word cannot be finished, but you can reset and use different letters to spell words. "
+            + "All puzzles are solvable!",
             title: "Oh no. You're stuck!");
     }
 }

@@ -14,11 +14,12 @@ public sealed partial class Game07SpellAnswers
     const int FewestRows = 2, MostRows = 5;
 
     /// <summary>The rows, from the top, whose block comes closest to the proportions of the area. Some may be empty.</summary>
-    public static Bins CalculateBins(IReadOnlyList<string> words, float areaAspectRatio) => BinSortAscending(words.Count <= FewestRows
-        ? words.Select(word => new List<string> { word })
-        : Enumerable.Range(FewestRows, MostRows - FewestRows + 1)
-            .Select(rows => Pack(words, rows))
-            .MinBy(rows => Math.Abs(areaAspectRatio - AspectRatioOf(rows)))!);
+    public static Bins CalculateBins(IReadOnlyList<string> words, float areaAspectRatio) =>
+        BinSortAscending(words.Count <= FewestRows
+            ? words.Select(word => new List<string> { word })
+            : Enumerable.Range(FewestRows, MostRows - FewestRows + 1)
+                .Select(rows => Pack(words, rows))
+                .MinBy(rows => Math.Abs(areaAspectRatio - AspectRatioOf(rows)))!);
 
     /// <summary>The largest step at which the rows fit an area of this height.</summary>
     public static float TileSizeFor(Bins rows, float height)

@@ -95,7 +95,8 @@ public sealed partial class Game07SpellAnswers
         CustomDebug.Log($"Max Width: {SizeOf(rows).X}");
         tileSize = TileSizeFor(rows, height);
         CustomDebug.Log($"TileSize: {tileSize} x {tileSize}");
-        foreach (var (word, start) in WordStarts(rows)) InstantiateBlankPieces(root, start.X * tileSize, start.Y * tileSize, word);
+        foreach (var (word, start) in WordStarts(rows))
+            InstantiateBlankPieces(root, start.X * tileSize, start.Y * tileSize, word);
     }
 
     void InstantiateBlankPieces(Node parent, float x, float y, string word)
