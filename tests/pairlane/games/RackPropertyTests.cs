@@ -53,7 +53,7 @@ public class RackPropertyTests
         });
         if (move is { Seconds: 0, Kind: < Kind.Hint } && offered.Count == 0) return;
         game.Step(move.Seconds);
-        if (game.Run.Root.Children.Any(node => node.Name == "Ad")) game.Settle(frameSeconds: 0.05);
+        if (game.Run.Root.Children.Any(node => node.Name == "Ad")) game.Settle();
     }
 
     static void Check(Sight before, Sight after, string dealt, string answer)
