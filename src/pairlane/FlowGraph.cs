@@ -1,3 +1,4 @@
+using Pairlane.DevTools;
 using PLN.Achievement;
 using PanelTypes = Pairlane.App.PanelManager.PanelTypes;
 
@@ -15,6 +16,10 @@ static class FlowGraph
         Page("Options", Signals.Options, OptionsUIController.Build),
         Page(Policy.Privacy),
         Page(Policy.Terms),
+        Page("Secret", Signals.Secret, SecretUIController.Build) with { Back = Signals.Options },
+
+        // Kept, so that the test runner stays on its page.
+        Page("Debug", Signals.Debug, DebugUIController.Build) with { Back = Signals.Secret, Afresh = false },
 
         .. Screens(GameType.Game01, Game01MenuScreen.Build, Game01SMController.Build),
         .. Screens(GameType.Game02, Game02MenuController.Build, Game02SMController.Build),

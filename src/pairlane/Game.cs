@@ -3,6 +3,7 @@ using Larkspin.Audio;
 using Larkspin.DataAssets;
 using Larkspin.DB;
 using Pairlane.Desktop;
+using Pairlane.DevTools;
 using PLN.Achievement;
 
 namespace Pairlane;
@@ -19,10 +20,12 @@ public static class Game
         Theme.Install();
         DesktopServices.Install(AdCard.Present);
         GameManagerExtension.Supply(MiniGames.All);
+        var debugPanel = DebugPanel.Install();
         DataAsset.Load(Templates());
         Scenes.Register(MainScene.Name, MainScene.Build);
         Game00Scenes.Register();
         Scenes.LoadFirst(MainScene.Name, TemplateManager.S_BeforeSceneLoad, TemplateManager.S_AfterSceneLoad);
+        DebugOptions.Register(debugPanel);
     }
 
     static TemplateManager Templates() => new()

@@ -71,6 +71,8 @@ public sealed class Machine : IDisposable
 /// <summary>A preference store that a test can read and tamper with.</summary>
 public sealed class MemoryPreferences : Dictionary<string, object>, IPreferenceStore
 {
+    IEnumerable<string> IPreferenceStore.Keys => Keys;
+
     object? IPreferenceStore.this[string key]
     {
         get => this.GetValueOrDefault(key);

@@ -12,13 +12,6 @@ public sealed partial class CoreManager : ModelController<CoreManager, CoreModel
     public int gamesCompleted => model.gamesCompleted;
     public bool isAmplitudeSegmentEnabled => model.isAmplitudeSegmentEnabled;
 
-    /// <summary>Changes the record and saves it.</summary>
-    public void Change(Action<CoreModel> change)
-    {
-        change(model);
-        Save(true);
-    }
-
     public void IncrementMainMenuVisited() => Change(player => player.mainmenuVisited++);
 
     public override void OnForeground()

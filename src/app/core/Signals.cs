@@ -11,6 +11,7 @@ public static class Signals
     public static readonly Signal Help = new("mainmenu", "help");
     public static readonly Signal Options = new("mainmenu", "options");
     public static readonly Signal Secret = new("mainmenu", "secret");
+    public static readonly Signal Debug = new("mainmenu", "debug");
 
     public static Signal Menu(GameType game) => new(Lower(game), "menu");
 

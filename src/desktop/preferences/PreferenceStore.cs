@@ -37,6 +37,8 @@ sealed class PreferenceStore : IPreferenceStore, IDisposable
     /// <summary>Raised with a notice for the player when saving stops working. Every later write tries again.</summary>
     public event Action<string>? SavingFailed;
 
+    public IEnumerable<string> Keys => values.Keys;
+
     public object? this[string key]
     {
         get => values.GetValueOrDefault(key);

@@ -3,6 +3,8 @@ namespace Pairlane.Engine;
 /// <summary>A durable map from keys to texts or integers.</summary>
 public interface IPreferenceStore
 {
+    IEnumerable<string> Keys { get; }
+
     /// <summary>The <see cref="string"/> or <see cref="int"/> under a key, or null. Setting null deletes the key.</summary>
     object? this[string key] { get; set; }
 }
@@ -10,6 +12,8 @@ public interface IPreferenceStore
 /// <summary>The player's saved values. A value of the other kind reads as missing.</summary>
 public static class Preferences
 {
+    public static IEnumerable<string> Keys => Store.Keys;
+
     static IPreferenceStore Store => Run.Current.Host.Preferences;
 
     public static bool HasKey(string key) => Store[key] is not null;

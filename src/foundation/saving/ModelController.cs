@@ -23,6 +23,13 @@ public abstract class ModelController<CONTROLLER, MODEL> : GlobalEventClass, IMo
     public virtual bool PostLoadProcessing(bool saveCondition) =>
         ModelHolding.Process(this, ControllerName, saveCondition, CustomDebug.Log);
 
+    /// <summary>Changes the model and saves it.</summary>
+    public void Change(Action<MODEL> change)
+    {
+        change(model);
+        Save(true);
+    }
+
     protected virtual void ConditionalPreSave(bool condition) { }
 
     /// <summary>Loads the stored model if there is one, and never makes a fresh one.</summary>

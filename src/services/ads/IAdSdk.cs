@@ -19,6 +19,9 @@ public interface IAdSdk
     void ShowRewardedVideo(string placementName);
     void LoadInterstitial();
     void ShowInterstitial();
+
+    /// <summary>Reports to the developer whether the service is set up to show each kind of advertisement.</summary>
+    void ValidateIntegration();
 }
 
 /// <summary>A kind of advertisement.</summary>

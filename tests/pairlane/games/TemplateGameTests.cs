@@ -54,7 +54,7 @@ public class TemplateGameTests
     public void Four_different_taps_win_and_Continue_moves_on(int level, string next)
     {
         using var game = OnBoard(level);
-        foreach (var word in (string[])["ready", "ready", "steady", "tap"]) game.Click(word);
+        game.Follow("ready", "ready", "steady", "tap");
         Assert.Empty(Manager.levelComplete);
         Assert.Equal(4, game.PlayedSounds.Count(sound => sound == "game00_correct"));
 
@@ -113,12 +113,8 @@ public class TemplateGameTests
         return game;
     }
 
-    static TestGame OnBoard(int level, Action<Machine>? prepare = null)
-    {
-        var game = AtMenu(gems: 100, prepare);
-        foreach (var text in (string[])["Pack 2", "Yes, Unlock", "Pack 2", $"{level}"]) game.Click(text);
-        return game;
-    }
+    static TestGame OnBoard(int level, Action<Machine>? prepare = null) =>
+        AtMenu(gems: 100, prepare).Follow("Pack 2", "Yes, Unlock", "Pack 2", $"{level}");
 
     static void Load(TestGame game, string scene)
     {

@@ -34,6 +34,13 @@ sealed class HouseAds(Func<AdShow, Node> present) : IAdSdk
         Play(AdUnit.Interstitial, AdEventConst.PlacementForType(AdEventType.Default)).Forget();
     }
 
+    public void ValidateIntegration()
+    {
+        var report = string.Join('\n', Enum.GetValues<AdUnit>().Select(unit => $"{unit}: {(units.Contains(unit) ? "" : "not ")}set up"));
+        EngineLog.Info($"House advertisements\n{report}");
+        Alert.Notice(report, title: "House Advertisements");
+    }
+
     async Task Play(AdUnit unit, string placement)
     {
         var rewarded = unit == AdUnit.RewardedVideo;
