@@ -25,7 +25,8 @@ public class AnswerBoardTests
     [Theory]
     [InlineData("Glossorama", "glossorama set hint = 'a fine day ok'", "A fine day ok ", 34)]
     [InlineData("Glossorama", "glossorama set hint = 'fourteen chars'", "Fourteen chars ", 32)]
-    [InlineData("Glossorama", "glossorama set hint = 'it has keys but no locks, and pedals'", "It has keys but no locks, and \npedals ", 27)]
+    [InlineData("Glossorama", "glossorama set hint = 'it has keys but no locks, and pedals'",
+        "It has keys but no locks, and \npedals ", 27)]
     [InlineData("Quadrivo", "quadrivo set hint1 = 'a', hint2 = 'b c', hint3 = 'd', hint4 = 'e'", "A\nB C\nD\nE", 30)]
     public void Each_game_sets_its_clue_in_its_own_way(string name, string edit, string shown, float size)
     {

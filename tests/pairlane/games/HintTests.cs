@@ -22,7 +22,7 @@ public class HintTests
     [InlineData("Glossorama", "Game05", "Remove", 10)]
     [InlineData("Quadrivo", "Game06", "Reveal", 10)]
     [InlineData("Quadrivo", "Game06", "Solve", 30)]
-    public void A_hint_takes_its_price_and_a_player_who_is_short_gets_the_gem_offer(string name, string type, string hint, int price)
+    public void A_hint_takes_its_price_or_else_opens_the_gem_offer(string name, string type, string hint, int price)
     {
         using var game = TestGame.Start().WithGems(price - 1).Open(name, pack: 2, level: 3);
         var reports = new Reports(game);
@@ -51,7 +51,8 @@ public class HintTests
         game.Click("Remove");
 
         Assert.Equal("Sorry, you cannot Remove anymore.", Alert.Current?.Message);
-        Assert.Equal(("     ", "KOALA", 30), (game.Spelled, string.Concat(game.Rack.Select(tile => tile.text.Text)), game.Player.gems));
+        Assert.Equal(("     ", 30), (game.Spelled, game.Player.gems));
+        Assert.Equal("koala", string.Concat(game.Rack.Select(tile => tile.letter)));
         game.Click("Ok");
         Assert.True(ShowsFailMarker(game));
         game.Spell("KOALA");
@@ -116,7 +117,8 @@ public class HintTests
     [Fact]
     public void A_video_is_offered_after_a_solve_prompt_and_pays_only_when_watched_to_its_end_within_the_daily_limit()
     {
-        using var game = TestGame.Start(machine => machine.ReplaceAsset("remote-config.json", """{"rewardedOffer_maxDaily_hints": 1}"""));
+        using var game = TestGame.Start(machine =>
+            machine.ReplaceAsset("remote-config.json", """{"rewardedOffer_maxDaily_hints": 1}"""));
         var hints = new Reports(game.Open("Glossorama")).Of(AnalyticsEvent.HintUsed);
         game.Click("Solve");
         Assert.False(game.Shows("Watch Video"));

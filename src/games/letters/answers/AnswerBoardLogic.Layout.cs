@@ -39,7 +39,8 @@ public abstract partial class AnswerBoardLogic
         FitRow();
     }
 
-    public void InstantiateBlankPieces() => _blankPieces = [.. _levelAnswer.Select(_ => blankTemplate.Instantiate<AnswerPiece>(slotRow))];
+    public void InstantiateBlankPieces() =>
+        _blankPieces = [.. _levelAnswer.Select(_ => blankTemplate.Instantiate<AnswerPiece>(slotRow))];
 
     /// <summary>Shrinks the slots of a long answer, and returns the step from one slot to the next.</summary>
     public float SetSizeBlankPieces()

@@ -43,7 +43,8 @@ public abstract class LetterBoardController<TState, TLogic> : BoardController<TS
     protected Node BuildScreen(TLogic logic, Node board) =>
         BoardScreen.Build(this, logic, board, logic.dialogBox.Build(Click_Leave, WatchVideoForGems));
 
-    protected override void OnEnable() => MessageManager.AddListener(MessageType.Ads_RVComplete_Hint, Handler_RewardedVideoComplete);
+    protected override void OnEnable() =>
+        MessageManager.AddListener(MessageType.Ads_RVComplete_Hint, Handler_RewardedVideoComplete);
 
     protected override void OnDisable() =>
         MessageManager.RemoveListener(MessageType.Ads_RVComplete_Hint, Handler_RewardedVideoComplete);

@@ -44,7 +44,7 @@ public abstract partial class LetterBoardLogic(IMiniGame game, IReadOnlyList<Hin
 
     public abstract void Fail();
 
-    /// <summary>Answers a touch on <see cref="currentPiece"/>: a slot gives its letter back, a tile fills the first gap.</summary>
+    /// <summary>Plays <see cref="currentPiece"/>: a slot gives its letter back, and a tile fills the first gap.</summary>
     public virtual void SelectLetter()
     {
         Request(Step.Wait);
@@ -77,7 +77,8 @@ public abstract partial class LetterBoardLogic(IMiniGame game, IReadOnlyList<Hin
         _usedLetters.Remove(tile);
     }
 
-    public LetterPiece? FindBlankPieceContaining(LetterPiece tile) => Slots.FirstOrDefault(slot => slot.pieceNum == tile.pieceNum);
+    public LetterPiece? FindBlankPieceContaining(LetterPiece tile) =>
+        Slots.FirstOrDefault(slot => slot.pieceNum == tile.pieceNum);
 
     /// <summary>Starts the pause before the win. Nothing stops it, and it runs only once.</summary>
     public virtual void Delay() => winTimer ??= StartRoutine(DelayForSeconds());

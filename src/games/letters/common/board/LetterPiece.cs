@@ -49,7 +49,8 @@ public abstract class LetterPiece : Tile
             Shape(out background, new RoundedBox(face.X * Rounding, face.X * 0.08f), color).Sized(face.X, face.Y),
             WorldText(out text, Theme.Title.At(LetterSize), Color.White, face.X / letterScale, face.Y / letterScale)
                 .Scaled(WorldTextScale * letterScale),
-            Shape(Theme.Disc, Color.White).Sized(face.X * 0.4f, face.X * 0.06f).At(0, face.Y * -0.35f).Hidden().As(out revealedMark))
+            Shape(Theme.Disc, Color.White).Sized(face.X * 0.4f, face.X * 0.06f).At(0, face.Y * -0.35f)
+                .Hidden().As(out revealedMark))
         .Sized(face.X, face.Y).With(new TouchArea(roundTouch)).With(this);
 
     public bool IsBlank() => text.Text is "" or " ";

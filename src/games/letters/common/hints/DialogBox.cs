@@ -43,7 +43,7 @@ public sealed class DialogBox : Component
         picture.Sprite = action.Icon;
         explanation.Text = action.Type switch
         {
-            HintType.Remove => "Takes away one letter that the answer does not need.",
+            HintType.Remove => "Takes away one letter you don't need.",
             HintType.Reveal => "Puts one letter of the answer in its place.",
             _ => "Spells the answer and wins the level.",
         };

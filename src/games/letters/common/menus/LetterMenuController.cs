@@ -1,6 +1,6 @@
 namespace Pairlane.Games;
 
-/// <summary>The menu of a letter game, whose packs scroll in a list. Its help shows at every visit until it is played from.</summary>
+/// <summary>A letter game's menu, whose packs scroll. Its help shows at every visit until a game is started from it.</summary>
 public abstract class LetterMenuController(IMiniGame game, PackListController packList) : MenuController(game)
 {
     public PackListController scroller => packList;
@@ -20,6 +20,7 @@ public abstract class LetterMenuController(IMiniGame game, PackListController pa
         scroller.menuController = this;
         scroller.gamePackCellViewTemplate_Pack = new Template("Pack", () => new TPackItem().Build(this));
         scroller.gamePackCellViewTemplate_Text = new Template("Heading", PackRow.BuildHeading);
-        return MenuScreen.Build<TLevelItem>(this, help, Column(ScrollList(out scroller.myScroller), footer).Gap(0).With(scroller));
+        var packs = Column(ScrollList(out scroller.myScroller), footer).Gap(0).With(scroller);
+        return MenuScreen.Build<TLevelItem>(this, help, packs);
     }
 }
