@@ -3,7 +3,7 @@ namespace Pairlane.Desktop;
 /// <summary>Plays a game in a desktop window, with the player's files, the sound device and the system's browser.</summary>
 public static class DesktopApp
 {
-    /// <summary>Plays until the window is closed and returns the exit code. The game sets itself up in <paramref name="boot"/>.</summary>
+    /// <summary>Calls <paramref name="boot"/> in a new run, plays until the window closes, and returns the exit code.</summary>
     public static int Run(string title, bool isDebugBuild, Action boot)
     {
         try

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Pairlane.Desktop.Tests;
 
-/// <summary>This assembly run as a program, for what only a process of its own can show: exit codes, signals and sudden death.</summary>
+/// <summary>
+/// This assembly run as a program, for what only a process of its own can show: exit codes, signals and sudden death.
+/// </summary>
 sealed class Child : IDisposable
 {
     readonly Process process;

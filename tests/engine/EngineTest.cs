@@ -1,6 +1,8 @@
 namespace Pairlane.Engine.Tests;
 
-/// <summary>A test with a run of its own and a list of what was heard. It fails if an error is logged that it did not take.</summary>
+/// <summary>
+/// A test with a run of its own and a list of what was heard. It fails if an error is logged that it did not take.
+/// </summary>
 public abstract class EngineTest : IDisposable
 {
     protected static readonly Font Nunito = new("fonts/Nunito-ExtraBold.ttf");

@@ -7,7 +7,9 @@ namespace Pairlane.Harness;
 // Seeing and touching. Every click goes through the real hit test, at the place where the thing is drawn.
 public partial class TestRun
 {
-    /// <summary>The labels on the screen, from back to front. Those behind a dialog count; those scrolled out of sight do not.</summary>
+    /// <summary>
+    /// The labels on the screen, from back to front. Those behind a dialog count; those scrolled out of sight do not.
+    /// </summary>
     public IEnumerable<Label> VisibleLabels => Run.Stage.Items.Where(IsInSight).Select(item => item.Component).OfType<Label>()
         .Where(label => !string.IsNullOrWhiteSpace(label.Text)).ToArray();
 
@@ -58,7 +60,9 @@ public partial class TestRun
         Settle();
     }
 
-    /// <summary>Turns the wheel over the topmost list, up to its top and then down, until a text or named node is in sight.</summary>
+    /// <summary>
+    /// Turns the wheel over the topmost list, up to its top and then down, until a text or named node is in sight.
+    /// </summary>
     public Node ScrollTo(string textOrName)
     {
         if (TryFind(textOrName) is null && TopmostList() is { } list)

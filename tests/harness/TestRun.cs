@@ -23,7 +23,9 @@ public partial class TestRun : IDisposable
     public Run Run { get; private set; }
     public List<string> PlayedSounds { get; } = [];
 
-    /// <summary>The seconds between frames while a test waits for the game. A long test hurries with fewer, longer frames.</summary>
+    /// <summary>
+    /// The seconds between frames while a test waits for the game. A long test hurries with fewer, longer frames.
+    /// </summary>
     public double Pace { get; set; } = FrameSeconds;
 
     public IEnumerable<string> Infos => Lines(LogLevel.Info);
@@ -76,7 +78,9 @@ public partial class TestRun : IDisposable
         }
     }
 
-    /// <summary>Plays frames that take no game time until work on other threads, such as a real request, has had an effect.</summary>
+    /// <summary>
+    /// Plays frames that take no game time until work on other threads, such as a real request, has had an effect.
+    /// </summary>
     public void Pump(Func<bool> done)
     {
         var watch = Stopwatch.StartNew();

@@ -28,11 +28,21 @@ sealed class Firework : Component
         var glow = Color.Lerp(color, Color.White, 0.55f);
         firework.sparks = new(Theme.Disc, color, color, glow)
         {
-            Count = 72, Speed = (900, 1020), Size = (11, 19), Lifetime = (0.9f, 1.4f), Gravity = 380, Drag = 3.4f,
+            Count = 72,
+            Speed = (900, 1020),
+            Size = (11, 19),
+            Lifetime = (0.9f, 1.4f),
+            Gravity = 380,
+            Drag = 3.4f,
         };
         firework.stars = new(Icons.Star, color, glow)
         {
-            Count = 22, Speed = (200, 700), Size = (22, 46), Lifetime = (0.8f, 1.4f), Gravity = 300, Drag = 3.4f,
+            Count = 22,
+            Speed = (200, 700),
+            Size = (22, 46),
+            Lifetime = (0.8f, 1.4f),
+            Gravity = 300,
+            Drag = 3.4f,
         };
 
         return Group(

@@ -11,7 +11,7 @@ namespace Pairlane.Desktop;
 /// </summary>
 sealed unsafe class AudioOutput(Mixer mixer, Action<LogLevel, string> log) : IDisposable
 {
-    static readonly TimeSpan silenceBeforeClosing = TimeSpan.FromSeconds(20);
+    static readonly TimeSpan silenceBeforeClosing = TimeSpan.FromSeconds(10);
 
     readonly AutoResetEvent needed = new(false);
     Thread? keeper;

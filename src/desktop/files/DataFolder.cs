@@ -22,7 +22,8 @@ sealed class DataFolder(string path, FileStream claim) : IDisposable
         try
         {
             Directory.CreateDirectory(path);
-            return new(path, File.Open(System.IO.Path.Combine(path, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+            var lockFile = System.IO.Path.Combine(path, "lock");
+            return new(path, File.Open(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
         }
         catch (IOException exception) when (lockedCodes.Contains(exception.HResult))
         {

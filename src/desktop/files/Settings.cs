@@ -7,9 +7,10 @@ static class Settings
 {
     const string FileName = "settings.json";
 
-    static readonly JsonDocumentOptions lenient = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+    static readonly JsonDocumentOptions lenient =
+        new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
-    /// <summary>Merges the files of some folders, later ones overriding earlier ones. A bad file is reported and left out whole.</summary>
+    /// <summary>Merges the files of some folders, of which later ones win. A bad file is reported and left out whole.</summary>
     public static Dictionary<string, string> Load(IEnumerable<string> folders, Action<string> report)
     {
         Dictionary<string, string> settings = [];
@@ -21,7 +22,9 @@ static class Settings
             }
             catch (Exception exception) when (exception is JsonException or InvalidOperationException || exception.IsFileTrouble)
             {
-                var reason = exception is JsonException { LineNumber: { } line } ? $"Line {line + 1} is not valid JSON." : exception.Message;
+                var reason = exception is JsonException { LineNumber: { } line }
+                    ? $"Line {line + 1} is not valid JSON."
+                    : exception.Message;
                 report($"{file} cannot be read, so the default settings are used. {reason}");
             }
         }

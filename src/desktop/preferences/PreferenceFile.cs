@@ -2,7 +2,7 @@ using SQLite;
 
 namespace Pairlane.Desktop;
 
-/// <summary>Looks after preferences.db: keeps a copy from every good start, and falls back on it when the file is damaged.</summary>
+/// <summary>Looks after preferences.db: keeps a copy from every good start, and falls back on it after damage.</summary>
 static class PreferenceFile
 {
     public const string Name = "preferences.db";

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Pairlane.Desktop;
 
-/// <summary>The game's window. It stays hidden until it has a picture, and is drawn on the CPU straight into its surface.</summary>
+/// <summary>The game's window. It is hidden until its first picture, and is drawn on the CPU straight into its surface.</summary>
 sealed unsafe class Window : IDisposable
 {
     public const float Aspect = 9f / 16;
@@ -23,8 +23,8 @@ sealed unsafe class Window : IDisposable
     {
         StartVideo(title);
         var height = OpeningHeight();
-        window = SDL_CreateWindow(title, (int)(height * Aspect), height,
-            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        var flags = (SDL_WindowFlags)(SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WINDOW_HIDDEN);
+        window = SDL_CreateWindow(title, (int)(height * Aspect), height, flags);
         if (window is null) throw new FatalException($"Its window cannot be opened: {SDL_GetError()}");
         SDL_SetWindowMinimumSize(window, (int)(SmallestHeight * Aspect), SmallestHeight);
         SetIcon(iconFile);
@@ -48,7 +48,8 @@ sealed unsafe class Window : IDisposable
         get
         {
             var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window));
-            return TimeSpan.FromSeconds(1.0 / (mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : UsualRefreshRate));
+            var rate = mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : UsualRefreshRate;
+            return TimeSpan.FromSeconds(1.0 / rate);
         }
     }
 
@@ -122,7 +123,8 @@ sealed unsafe class Window : IDisposable
         var display = SDL_GetPrimaryDisplay();
         var height = PreferredHeight * Math.Max(SDL_GetDisplayContentScale(display), 1);
         SDL_Rect room;
-        if (SDL_GetDisplayUsableBounds(display, &room)) height = Math.Min(height, Math.Min(room.h, room.w / Aspect) * ShareOfDisplay);
+        if (SDL_GetDisplayUsableBounds(display, &room))
+            height = Math.Min(height, Math.Min(room.h, room.w / Aspect) * ShareOfDisplay);
         return (int)height / 16 * 16;
     }
 

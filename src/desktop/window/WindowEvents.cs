@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using SDL;
+using static System.Runtime.InteropServices.PosixSignal;
 using static SDL.SDL_EventType;
 using static SDL.SDL3;
 
@@ -10,8 +11,7 @@ sealed unsafe class WindowEvents(Window window, Run run) : IDisposable
 {
     const SDL_EventType RaiseRequest = SDL_EVENT_USER + 1;
 
-    readonly PosixSignalRegistration[] signals =
-        Array.ConvertAll([PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP], signal => PosixSignalRegistration.Create(signal, Close));
+    readonly PosixSignalRegistration[] signals = [CloseOn(SIGTERM), CloseOn(SIGINT), CloseOn(SIGHUP)];
 
     public bool IsClosed { get; private set; }
 
@@ -23,7 +23,7 @@ sealed unsafe class WindowEvents(Window window, Run run) : IDisposable
 
     /// <summary>Sleeps until there is an event, or at most for a time.</summary>
     public static void Wait(TimeSpan? longest) =>
-        SDL_WaitEventTimeout(null, longest is { } time ? (int)Math.Clamp(Math.Ceiling(time.TotalMilliseconds), 0, int.MaxValue) : -1);
+        SDL_WaitEventTimeout(null, longest is { } time ? Math.Max((int)Math.Ceiling(time.TotalMilliseconds), 0) : -1);
 
     public void Deliver()
     {
@@ -76,11 +76,11 @@ sealed unsafe class WindowEvents(Window window, Run run) : IDisposable
         }
     }
 
-    static void Close(PosixSignalContext signal)
+    static PosixSignalRegistration CloseOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
     {
-        signal.Cancel = true;
+        context.Cancel = true;
         Push(SDL_EVENT_QUIT);
-    }
+    });
 
     static void Push(SDL_EventType type)
     {

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Pairlane.Engine;
 
-/// <summary>Mixes the sound groups and the music. The game steers it from the frame loop; the host pulls from any thread.</summary>
+/// <summary>
+/// Mixes the sound groups and the music. The game steers it from the frame loop; the host pulls from any thread.
+/// </summary>
 public sealed class Mixer
 {
     public const int SampleRate = 44100;

@@ -64,8 +64,9 @@ public sealed class Label(string text, Font font, float fontSize, Color color) :
         var visible = canvas.LocalClipBounds;
         foreach (var (line, width) in block.Lines)
         {
+            var left = Align.Lean() * (box.X - width) / 2 - width / 2;
             if (line.Length > 0 && baseline + step > visible.Top && baseline - step < visible.Bottom)
-                canvas.DrawText(line, Align.Lean() * (box.X - width) / 2 - width / 2, baseline, SKTextAlign.Left, face.Skia, paint);
+                canvas.DrawText(line, left, baseline, SKTextAlign.Left, face.Skia, paint);
             baseline += step;
         }
     }

@@ -8,7 +8,9 @@ public abstract record Sprite
     public abstract void Draw(Painter painter, SKRect rect, Color color);
 }
 
-/// <summary>A rectangle with round corners, and below it a solid lip in a darker tone. A huge radius makes a pill or disc.</summary>
+/// <summary>
+/// A rectangle with round corners, and below it a solid lip in a darker tone. A huge radius makes a pill or disc.
+/// </summary>
 public sealed record RoundedBox(float Radius, float Lip = 0) : Sprite
 {
     public const float Round = float.MaxValue;

@@ -1,6 +1,8 @@
 namespace Pairlane.Engine;
 
-/// <summary>Keeps the copies of some templates under its node, and hands out those that were returned before making more.</summary>
+/// <summary>
+/// Keeps the copies of some templates under its node, and hands out those that were returned before making more.
+/// </summary>
 public sealed class ObjectPool(params Template[] templates) : Component
 {
     public Node Spawn(string templateName)

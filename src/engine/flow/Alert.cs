@@ -3,7 +3,9 @@ namespace Pairlane.Engine;
 /// <summary>A button of an alert.</summary>
 public sealed record AlertButton(string Text, Action? OnClick = null);
 
-/// <summary>A question or notice in a modal dialog. Alerts show one at a time, in the order in which they were asked for.</summary>
+/// <summary>
+/// A question or notice in a modal dialog. Alerts show one at a time, in the order in which they were asked for.
+/// </summary>
 public sealed record Alert(string Title, string Message, AlertButton Positive, AlertButton? Negative = null)
 {
     static readonly RunLocal<Func<Alert, Node>?> presenter = new();
@@ -25,8 +27,8 @@ public sealed record Alert(string Title, string Message, AlertButton Positive, A
     public void Show()
     {
         pending.Value.Add(this);
-        queue.Value.Enqueue(new Template("Alert", () =>
-            new Node { Layout = new Layers() }.With(new Shield { OnBack = () => Close(null) }).Containing(Presenter?.Invoke(this))));
+        queue.Value.Enqueue(new Template("Alert", () => new Node { Layout = new Layers() }
+            .With(new Shield { OnBack = () => Close(null) }).Containing(Presenter?.Invoke(this))));
     }
 
     /// <summary>Closes this alert if it is on the screen, by one of its buttons or by none.</summary>

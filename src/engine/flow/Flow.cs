@@ -39,7 +39,9 @@ public static class Flow
         if (Controller?.ActiveNode?.Back is { } signal) Send(signal);
     }
 
-    /// <summary>Shows a popup once those before it in its queue are gone. One that is already in the queue is not added.</summary>
+    /// <summary>
+    /// Shows a popup once those before it in its queue are gone. One that is already in the queue is not added.
+    /// </summary>
     public static void ShowPopup(string name, string queue = DefaultQueue) => Controller?.ShowPopup(name, queue);
 
     /// <summary>Hides the first popup of a queue, if it has one.</summary>

@@ -60,7 +60,8 @@ sealed class Pointer(Stage stage)
     public void Wheel(Vector2 pixel, float notches)
     {
         position = pixel;
-        if (!IsTouching && pressed is null && stage.Pick(stage.ToWorld(pixel)) is { } target) ScrollViewAround(target)?.Wheel(notches);
+        if (!IsTouching && pressed is null && stage.Pick(stage.ToWorld(pixel)) is { } target)
+            ScrollViewAround(target)?.Wheel(notches);
     }
 
     public void Rest()
@@ -101,7 +102,8 @@ sealed class Pointer(Stage stage)
 
     void DragControl(Vector2 pixel)
     {
-        if (pressed is { KeepsDrags: false } && Vector2.Distance(pixel, pressedAt) > DragThreshold && ScrollViewAround(pressed) is { } list)
+        if (pressed is { KeepsDrags: false } && Vector2.Distance(pixel, pressedAt) > DragThreshold
+            && ScrollViewAround(pressed) is { } list)
         {
             pressed.Release(onControl: false);
             pressed = list;

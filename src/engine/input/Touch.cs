@@ -18,7 +18,8 @@ public static class Touch
 
     public static event Action<Gesture> Ended { add => ended.Value += value; remove => ended.Value -= value; }
 
-    public static int ListenerCount => new[] { started, down, dragged, ended }.Sum(of => of.Value?.GetInvocationList().Length ?? 0);
+    public static int ListenerCount =>
+        new[] { started, down, dragged, ended }.Sum(of => of.Value?.GetInvocationList().Length ?? 0);
 
     internal static void RaiseStarted(Gesture gesture) => Raise(started.Value, gesture);
 

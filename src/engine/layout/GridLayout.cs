@@ -10,7 +10,8 @@ public sealed class GridLayout(int columns, float rowHeight, float gap) : Layout
     {
         var members = Members(parent);
         var step = new Vector2((room.X + gap) / columns, Math.Min(rowHeight + gap, (room.Y + gap) / Rows(members)));
-        for (var i = 0; i < members.Count; i++) Place(members[i], step * new Vector2(i % columns, i / columns), step - new Vector2(gap));
+        for (var i = 0; i < members.Count; i++)
+            Place(members[i], step * new Vector2(i % columns, i / columns), step - new Vector2(gap));
     }
 
     int Rows(List<Node> members) => (members.Count + columns - 1) / columns;

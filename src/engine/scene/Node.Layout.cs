@@ -2,7 +2,9 @@ namespace Pairlane.Engine;
 
 public sealed partial class Node
 {
-    /// <summary>The rectangle that graphics fill and touches hit. A parent's layout sets it; without one, set it by hand.</summary>
+    /// <summary>
+    /// The rectangle that graphics fill and touches hit. A parent's layout sets it; without one, set it by hand.
+    /// </summary>
     public Vector2 Size { get; set => Relayout(ref field, value); }
 
     /// <summary>How this node places its children. Without one, they stay where they are put.</summary>

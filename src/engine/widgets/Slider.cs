@@ -23,7 +23,8 @@ public sealed class Slider(Node fill) : Control
     /// <summary>A slider that only shows a value leaves the pointer to whatever it lies on.</summary>
     public override bool Contains(Vector2 point) => Interactable && base.Contains(point);
 
-    public Tween TweenValue(float to, float seconds) => Tween.To(Node, () => Value, value => Value = value, to, seconds, float.Lerp);
+    public Tween TweenValue(float to, float seconds) =>
+        Tween.To(Node, () => Value, value => Value = value, to, seconds, float.Lerp);
 
     protected override void Awake()
     {

@@ -12,7 +12,7 @@ public class LabelTests : EngineTest
     [InlineData("Incomprehensibilities", true, 440, 400, true)]
     [InlineData("three\n\nlines", false, 400, 100, true)]
     [InlineData("WWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWW", true, 60, 300, true)]
-    public void Text_is_drawn_inside_its_node_and_shrinks_only_when_it_must(string text, bool wrap, int width, int height, bool shrinks)
+    public void Text_stays_in_its_node_and_shrinks_only_if_it_must(string text, bool wrap, int width, int height, bool shrinks)
     {
         var label = new Label(text, Nunito, 50, Color.White) { Wrap = wrap };
         Game.Resize(1080, 1920);

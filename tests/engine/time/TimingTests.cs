@@ -108,7 +108,8 @@ public class TimingTests : EngineTest
     [Fact]
     public void A_screen_left_alone_asks_for_no_frames_and_only_a_visible_change_needs_drawing()
     {
-        Show(ScrollView.Create(Column(ButtonSaying("a").As(out var shown), Text("b").Hidden().As(out var hidden)), new Node(), out _));
+        var rows = Column(ButtonSaying("a").As(out var shown), Text("b").Hidden().As(out var hidden));
+        Show(ScrollView.Create(rows, new Node(), out _));
         Game.Click("a");
         Game.Render().Dispose();
 

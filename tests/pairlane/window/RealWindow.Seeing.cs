@@ -11,7 +11,7 @@ public sealed partial class RealWindow
         using var expected = twin.Render();
         try
         {
-            WaitUntil(() => Capture(expected).Pixels.AsSpan().SequenceEqual(expected.Pixels), string.Join(" | ", twin.VisibleTexts));
+            WaitUntil(() => Matches(expected), string.Join(" | ", twin.VisibleTexts));
         }
         catch (TimeoutException)
         {
@@ -38,6 +38,12 @@ public sealed partial class RealWindow
             select Math.Abs(Red(expected, inTwin + new Vector2(x, y)) - Red(actual, inWindow + new Vector2(x, y)))).Sum();
 
         static int Red(SKBitmap picture, Vector2 at) => picture.GetPixel((int)MathF.Round(at.X), (int)MathF.Round(at.Y)).Red;
+    }
+
+    bool Matches(SKBitmap expected)
+    {
+        using var actual = Capture(expected);
+        return actual.GetPixelSpan().SequenceEqual(expected.GetPixelSpan());
     }
 
     SKBitmap Capture(SKBitmap asLargeAs) => display.Capture(asLargeAs.Width, asLargeAs.Height);

@@ -32,7 +32,9 @@ public sealed partial class RealWindow : IDisposable
         foreach (var (key, value) in machine.Preferences) database.Execute("REPLACE INTO preferences VALUES (?, ?)", key, value);
     }
 
-    /// <summary>Starts the program, on the saves of its earlier runs, and waits for its window. The pointer is outside it.</summary>
+    /// <summary>
+    /// Starts the program, on the saves of its earlier runs, and waits for its window. The pointer is outside it.
+    /// </summary>
     public void Open()
     {
         File.Delete(PathOf("sound.raw"));
@@ -65,7 +67,9 @@ public sealed partial class RealWindow : IDisposable
 
     public void Resize(int width, int height) => display.Do($"windowsize {window} {width} {height}");
 
-    /// <summary>Waits until the frame loop sleeps: its thread is blocked, and is not woken once in several frames' time.</summary>
+    /// <summary>
+    /// Waits until the frame loop sleeps: its thread is blocked, and is not woken once in several frames' time.
+    /// </summary>
     public void WaitForRest() => WaitUntil(() =>
     {
         var before = ThreadActivity();
@@ -77,7 +81,7 @@ public sealed partial class RealWindow : IDisposable
     {
         for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
         {
-            if (process!.HasExited) throw new InvalidOperationException($"The program ended with code {process.ExitCode}.\n{Log}");
+            if (process!.HasExited) throw new InvalidOperationException($"The program ended with {process.ExitCode}.\n{Log}");
             if (watch.Elapsed > patience) throw new TimeoutException($"Waited in vain for {what}.\n{Log}");
         }
     }
@@ -89,8 +93,8 @@ public sealed partial class RealWindow : IDisposable
         Directory.Delete(DataFolder, recursive: true);
     }
 
-    string ThreadActivity() =>
-        string.Concat(File.ReadLines($"/proc/{process!.Id}/status").Where(line => line.StartsWith("State") || line.Contains("switches")));
+    string ThreadActivity() => string.Concat(
+        File.ReadLines($"/proc/{process!.Id}/status").Where(line => line.StartsWith("State") || line.Contains("switches")));
 
     string PathOf(string name) => Path.Combine(DataFolder, name);
 }

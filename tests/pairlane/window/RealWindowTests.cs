@@ -1,6 +1,8 @@
 namespace Pairlane.Tests;
 
-/// <summary>Every move is made twice: in the real window, and in a twin with no window that the real one must agree with.</summary>
+/// <summary>
+/// Every move is made twice: in the real window, and in a twin with no window that the real one must agree with.
+/// </summary>
 public sealed class RealWindowTests : IDisposable
 {
     readonly RealWindow window = new();

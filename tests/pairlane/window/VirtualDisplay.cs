@@ -1,5 +1,5 @@
-using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Pairlane.Tests;
@@ -39,11 +39,10 @@ public sealed class VirtualDisplay : IDisposable
     {
         // The file is an X window dump: a header, a colour table, and then the pixels.
         var dump = File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0"));
-        var pixels = dump.AsSpan(^(Side * Side * sizeof(uint)));
+        var pixels = MemoryMarshal.Cast<byte, uint>(dump.AsSpan(^(Side * Side * sizeof(uint))));
         var picture = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque);
         var colors = new SKColor[width * height];
-        for (var i = 0; i < colors.Length; i++)
-            colors[i] = 0xFF000000 | BinaryPrimitives.ReadUInt32LittleEndian(pixels[((i / width * Side + i % width) * sizeof(uint))..]);
+        for (var i = 0; i < colors.Length; i++) colors[i] = 0xFF000000 | pixels[i / width * Side + i % width];
         picture.Pixels = colors;
         return picture;
     }
@@ -58,7 +57,9 @@ public sealed class VirtualDisplay : IDisposable
 
 static class Processes
 {
-    /// <summary>Asks a process to end, as the system does at shutdown, and returns its exit code. One that will not is killed.</summary>
+    /// <summary>
+    /// Asks a process to end, as the system does at shutdown, and returns its exit code. One that will not is killed.
+    /// </summary>
     public static int Terminate(this Process process)
     {
         if (!process.HasExited) Process.Start("sh", ["-c", $"kill {process.Id}"]).WaitForExit();
