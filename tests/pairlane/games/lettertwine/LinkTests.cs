@@ -24,6 +24,24 @@ public class LinkTests
     }
 
     [Fact]
+    public void A_grid_that_is_reset_and_cleared_again_during_its_last_pause_deals_one_rack()
+    {
+        using var game = Tracing(words: "cat");
+        var cat = game.PathOf("CAT");
+
+        game.Slide(cat, lift: true);
+        foreach (var button in new[] { "Reset", "Yes, Reset" })
+        {
+            game.Tap(game.Find(button));
+            game.Wait(0.2);
+        }
+        game.Slide(cat, lift: true);
+        game.Wait(2);
+
+        Assert.Equal(12 + 4, game.Board.Node.FindAll<Game07Piece>().Count());
+    }
+
+    [Fact]
     public void A_level_resumes_in_its_link_phase_after_a_restart_until_it_is_won()
     {
         using var game = Linking().Spell("PE");

@@ -21,7 +21,7 @@ public sealed partial class Game07LogicController()
     string _letter_order = "", _spellAnswer = "", _linkHint = "", _linkAnswer = "";
     Game07SpellAnswers _answers = null!;
     Tween? failSequence;
-    Routine? shake;
+    Routine? shake, linkTimer;
 
     /// <summary>The two phases of a level.</summary>
     public enum MODE { SPELL, LINK }
@@ -122,7 +122,7 @@ public sealed partial class Game07LogicController()
         if (IsSpelling) TakeChainOffGrid();
         if (!_answers.isDone) return;
         delay = PhaseEndSeconds;
-        if (IsSpelling) StartRoutine(DelayForSeconds(Game07State.Link));
+        if (IsSpelling) linkTimer ??= StartRoutine(DelayForSeconds(Game07State.Link));
         else Delay();
     }
 
