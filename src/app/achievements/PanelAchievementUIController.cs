@@ -29,7 +29,9 @@ public sealed class PanelAchievementUIController(AchievementTypes achievementTyp
                 Column(
                     FireworksManager.Build(out panel.fireworksManager),
                     Banner("LEVEL UP!").With(new JuicePop(), out var pop),
-                    Layers(Sunburst().As(out var sunburst), Medal.Build(type, face).With(new PopIn { From = 0.3f, Seconds = 0.5f })),
+                    Layers(
+                        Sunburst().As(out var sunburst),
+                        Medal.Build(type, face).With(new PopIn { From = 0.3f, Seconds = 0.5f })),
                     Column(Text($"{type}", Theme.Banner.At(84), Theme.Gold), Explanation(out panel.levelUp, "")).Gap(4))
                 .Gap(110),
                 ContinueButton())

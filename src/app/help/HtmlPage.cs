@@ -48,8 +48,9 @@ sealed class HtmlPage(Action<string> followLink)
     {
         List<List<Node>> words = [[]];
         Gather(element, style);
+        words.RemoveAll(pieces => pieces is []);
         return new Node { Layout = new WrapLayout(style.Size * LineHeight, style.Size * WordGap) }
-            .Containing(words.Where(pieces => pieces.Count > 0).Select(pieces => pieces is [var whole] ? whole : Row(pieces).Gap(0)));
+            .Containing(words.Select(pieces => pieces is [var whole] ? whole : Row(pieces).Gap(0)));
 
         void Gather(INode source, TextStyle inherited)
         {

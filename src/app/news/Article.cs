@@ -21,12 +21,14 @@ public sealed class Article : Component
                 Text(out article.postDateTM, "", Theme.Tag.At(32), Theme.Blue).Left().Hidden(),
                 Paragraph(out article.titleTM, "", Theme.Title).Left().Hidden(),
                 Paragraph(out article.messageTM, "", Theme.Body).Left().Hidden(),
-                Button(out article.urlTextTM, article.OpenURL, Tone.Quiet).Inset(top: 20, bottom: 8).Hidden().As(out article.link))
+                Button(out article.urlTextTM, article.OpenURL, Tone.Quiet)
+                    .Inset(top: 20, bottom: 8).Hidden().As(out article.link))
             .Gap(12).With(article);
     }
 
-    /// <summary>Links come from outside, and any other kind of address could make the system open a file or run a program.</summary>
-    public static bool IsWebAddress(string? url) => Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
+    /// <summary>Links come from outside, and any other kind of address could open a file or run a program.</summary>
+    public static bool IsWebAddress(string? url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 
     public void OpenURL()
     {

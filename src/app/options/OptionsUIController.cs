@@ -54,8 +54,8 @@ public sealed class OptionsUIController : Component
     public void Click_Credits() { }
 
     public void Click_ResetProgress() =>
-        new Alert("", "Are you sure you want to lose all your star progress?", new("Yes, Reset", ResetProgress), new("No, Cancel"))
-            .Show();
+        new Alert("", "Are you sure you want to lose all your star progress?",
+            new("Yes, Reset", ResetProgress), new("No, Cancel")).Show();
 
     protected override void Start()
     {

@@ -24,8 +24,11 @@ public sealed class DailySpinUIController : Component, IPerPhysicsStep
     public static Node Build()
     {
         var panel = new DailySpinUIController();
-        var prize = Column(DigitScrollerUIController.Build(out panel.digitScroller, 128, Theme.Ink), Icon(Icons.Gem, 64, Theme.Gem))
-            .Gap(-20).Justify(Align.Center).On(Theme.PillShape, Color.White).Sized(300).With(new PopIn { From = 0.5f, Seconds = 0.35f });
+        var prize = Column(
+                DigitScrollerUIController.Build(out panel.digitScroller, fontSize: 128, Theme.Ink),
+                Icon(Icons.Gem, 64, Theme.Gem))
+            .Gap(-20).Justify(Align.Center).On(Theme.PillShape, Color.White).Sized(300)
+            .With(new PopIn { From = 0.5f, Seconds = 0.35f });
 
         return PanelScreen(
                 Column(

@@ -13,6 +13,7 @@ public static class PrizeWheel
     const float Drag = 1.1f;
     const float RimWidth = 36;
     const float SpokeWidth = 8;
+    const float SpokeLength = (Diameter - RimWidth) / 2;
 
     /// <summary>How much farther the strongest push turns the wheel than the weakest. Whole turns favour no sector.</summary>
     const int TurnsBetweenPushes = 3;
@@ -50,8 +51,8 @@ public static class PrizeWheel
 
     static Node Spoke(int index) =>
         Group(
-            Shape(new RoundedBox(0), Color.White).Sized(SpokeWidth, Diameter / 2 - RimWidth / 2).At(0, Diameter / 4 - RimWidth / 4),
-            Shape(Theme.Disc, ColorDataConst.gold).Sized(22).At(0, (Diameter - RimWidth) / 2))
+            Shape(new RoundedBox(0), Color.White).Sized(SpokeWidth, SpokeLength).At(0, SpokeLength / 2),
+            Shape(Theme.Disc, ColorDataConst.gold).Sized(22).At(0, SpokeLength))
         .Rotated(SectorDegrees * (index + 0.5f));
 
     /// <summary>A triangle that points down, edged in the colour of the night.</summary>

@@ -1,6 +1,6 @@
 namespace Pairlane.App;
 
-/// <summary>Lets the wheel's pointer flick and tick as each peg passes it. It always comes to rest pointing straight down.</summary>
+/// <summary>Lets the wheel's pointer flick and tick as each peg passes it. It comes to rest pointing straight down.</summary>
 sealed class WheelPointer(Node wheel) : Component, IPerFrame
 {
     const float FlickDegrees = 24;

@@ -17,11 +17,13 @@ public class HelpPageTests
             page.Offset = 0;
             game.Click(link.Node);
             Assert.True(page.Offset > 0);
-            Assert.Contains(game.VisibleLabels, label => label.Text == link.Node.Find<Label>()!.Text && label.Font == Theme.Heavy);
+            var headings = game.VisibleLabels.Where(label => label.Font == Theme.Heavy).Select(label => label.Text);
+            Assert.Contains(link.Node.Find<Label>()!.Text, headings);
         }
 
         Assert.Equal(GameDataConst.data.Count + 4, links.Length);
-        Assert.All(page.Content.FindAll<Label>(), word => Assert.True(page.Content.WorldBounds.Contains(word.TextBounds), word.Text));
+        Assert.All(page.Content.FindAll<Label>(),
+            word => Assert.True(page.Content.WorldBounds.Contains(word.TextBounds), word.Text));
         game.PressBack();
         Assert.Equal(PanelManager.MainMenuNode, game.ScreenName);
     }

@@ -10,7 +10,8 @@ public class ImportTests
     {
         using var game = TestGame.Start(machine =>
         {
-            foreach (var key in new[] { "1-5", "11-7", "6-10-40", "1-1-2", "2-11-1", "1-41" }) machine.Preferences[$"{key}correct"] = 8;
+            foreach (var key in new[] { "1-5", "11-7", "6-10-40", "1-1-2", "2-11-1", "1-41" })
+                machine.Preferences[$"{key}correct"] = 8;
             (machine.Preferences["2-3-40correct"], machine.Preferences["3-1-1correct"]) = (9, 7);
             (machine.Preferences["numWins"], machine.Preferences["disableLastPairNotice"]) = (25, 2);
         });

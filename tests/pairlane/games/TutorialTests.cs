@@ -2,7 +2,8 @@ namespace Pairlane.Tests;
 
 public class TutorialTests
 {
-    public static TheoryData<string> Games => ["Pairlane", "Pairlane Themes", "Pairlane Seasons", "Chainwise", "Glossorama", "Quadrivo"];
+    public static TheoryData<string> Games =>
+        ["Pairlane", "Pairlane Themes", "Pairlane Seasons", "Chainwise", "Glossorama", "Quadrivo"];
 
     static Tutorial Tutorial => Scenes.FindAll<Tutorial>().Single();
 
@@ -19,9 +20,11 @@ public class TutorialTests
         game.Open(name);
         Assert.False(game.Shows("Next"));
         Assert.True(TestGame.Manager(name).didShowHelp);
-        Assert.All(Scenes.FindAll<TouchArea>(), tile => Assert.False(tile.Node.WorldBounds.Overlaps(game.Find("Rules").WorldBounds)));
+        var button = game.Find("Rules").WorldBounds;
+        Assert.DoesNotContain(Scenes.FindAll<TouchArea>(), tile => tile.Node.WorldBounds.Overlaps(button));
 
-        for (game.Click("Rules"); game.Shows("Next"); game.Click("Next")) Assert.Contains(Tutorial.GetPageContent()!.Text, explanation);
+        for (game.Click("Rules"); game.Shows("Next"); game.Click("Next"))
+            Assert.Contains(Tutorial.GetPageContent()!.Text, explanation);
         game.Click("Got it");
         Assert.Equal((5, false), (Tutorial.currentPage, game.Shows("Got it")));
     }
