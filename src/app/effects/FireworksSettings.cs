@@ -3,13 +3,13 @@ namespace Pairlane.App;
 /// <summary>Where, how large and how often fireworks go off. Each property makes one random draw.</summary>
 public sealed class FireworksSettings : DataAsset
 {
-    public Vector2 explosionCenter = new(0, 200);
+    public Vector2 explosionCenter = new(0, 440);
 
     /// <summary>The half axes of the ellipse in which fireworks burst.</summary>
-    public Vector2 explosionArea = new(480, 640);
+    public Vector2 explosionArea = new(520, 420);
 
     /// <summary>The smallest and the largest size, in hundreds.</summary>
-    public Vector2 explosionScale = new(0.007f, 0.012f);
+    public Vector2 explosionScale = new(0.009f, 0.014f);
 
     public int randomFireworksPerShot = 3;
     public int TotalShots = 9;
