@@ -54,6 +54,9 @@ public class DailySpinTests
         for (var push = PrizeWheel.WeakestPush; push > PrizeWheel.StrongestPush; push--)
         {
             panel.Action__Reset();
+            game.Step(0);
+
+            // The panel's own random push is let out and replaced by the one in hand.
             panel.Action__Spin();
             wheel.PhysicsStep();
             (wheel.AngularVelocity, wheel.Node.Rotation) = (0, 0);
