@@ -19,7 +19,7 @@ public static partial class FirebaseServer
     public static bool IsErrorMaxReached => CurrentState is ErrorMaxReachedState;
 
     public static bool IsConnecting =>
-        Current.FSM is { started: true, currentState: not (CompletedState or ErrorMaxReachedState) };
+        Current.FSM is { isLeavingState: true } or { started: true, currentState: not (CompletedState or ErrorMaxReachedState) };
 
     /// <summary>Whether the connection entered its current state less than an hour ago, by the wall clock.</summary>
     public static bool IsPristine => Current.FSM?.lastStateHistory?.TimeSpent.TotalMinutes < OldThresholdMinutes;

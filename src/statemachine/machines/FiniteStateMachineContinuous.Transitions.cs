@@ -6,6 +6,9 @@ public abstract partial class FiniteStateMachineContinuous<ACTION_ID, STATE_ID, 
 {
     Transition? transition;
 
+    /// <summary>Whether the current state is being left, during which no action is taken.</summary>
+    public bool isLeavingState => transition is not null;
+
     /// <summary>Runs before a transition to the default next state. Returns true to take the transition over.</summary>
     protected virtual bool PreChangeState(ACTION_ID actionID) => false;
 

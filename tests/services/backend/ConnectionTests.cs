@@ -27,6 +27,19 @@ public class ConnectionTests : ServicesTest
         Assert.Empty(Game.Errors.Concat(Game.Warnings));
     }
 
+    [Fact]
+    public void A_second_resume_hard_on_the_first_joins_its_fetch()
+    {
+        Connect();
+
+        BeAway(TimeSpan.FromSeconds(1));
+        BeAway(TimeSpan.FromSeconds(1));
+        Game.Settle();
+
+        Assert.Equal((2, FirebaseStateID.Completed), (backend.Count(Fetch), State));
+        Assert.Empty(Game.Errors);
+    }
+
     [Theory]
     [InlineData(Check)]
     [InlineData(Defaults)]
