@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Pairlane.Engine;
 
 /// <summary>A component that is called once a frame while it runs. Frames are played only while something happens.</summary>
@@ -17,6 +19,8 @@ public interface IPerPhysicsStep
 /// component of a new tree wakes before any is enabled); <see cref="OnEnable"/>; <see cref="Start"/> once, before the
 /// next picture; the per-step and per-frame calls; <see cref="OnDisable"/>; <see cref="OnDestroy"/>.
 /// </summary>
+// State machines find their steps by name. Unasked, a native build drops those that a generic class declares.
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.AllMethods)]
 public abstract class Component
 {
     bool awake;
