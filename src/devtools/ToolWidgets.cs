@@ -7,7 +7,7 @@ static class ToolWidgets
 
     /// <summary>A screen over another. It takes all input, and the back key closes it.</summary>
     public static Node Sheet(string title, Action onClose, Node? trailing, Node content) =>
-        Screen(Theme.Dusk, Header(title, onClose, trailing: trailing), content).With(new Shield { OnBack = onClose });
+        Screen(Theme.Sky, Header(title, onClose, trailing: trailing), content).With(new Shield { OnBack = onClose });
 
     /// <summary>A card under a heading.</summary>
     public static Node Section(string heading, params IEnumerable<Node> content) =>

@@ -19,8 +19,8 @@ static class UnitTestScreen
                         runner.Action_UnitTest00, runner.Action_UnitTest01, runner.Action_UnitTest02, runner.Action_UnitTest03),
                     Buttons(runner.UnitTestRow1Text, runner.UnitTestRow1Image,
                         runner.Action_UnitTest10, runner.Action_UnitTest11, runner.Action_UnitTest12, runner.Action_UnitTest13),
-                    Console(out runner.scroller, out runner.output, Theme.Ink).Grow(4),
-                    Console(out runner.errorScroller, out runner.errorOutput, Theme.Red).Grow())
+                    Console(out runner.scroller, out runner.output).Grow(4),
+                    Console(out runner.errorScroller, out runner.errorOutput).Grow())
                 .InGutter().Grow())
             .With(runner).OnHidden(runner.ActionHideView);
     }
@@ -31,6 +31,6 @@ static class UnitTestScreen
                     .On(out faces[place], Theme.CardShape, Theme.Dusk).Grow().Clickable(action)))
             .Gap(20).Tall(136);
 
-    static Node Console(out ScrollView view, out Label text, Color ink) =>
-        Column(Scroll(out view, Printout(out text, "", ink))).Padded(0, 20).On(Theme.CardShape, Color.White);
+    static Node Console(out ScrollView view, out Label text) =>
+        Column(Scroll(out view, Printout(out text, "", Theme.Ink))).Padded(0, 20).On(Theme.CardShape, Color.White);
 }

@@ -6,6 +6,8 @@ namespace Pairlane.DevTools;
 /// <summary>The in-game test runner: one page of eight buttons at a time, over a progress console and an error console.</summary>
 public sealed class UnitTestUIController : Component
 {
+    const float EmptyPlaceAlpha = 0.1f;
+
     public readonly Image[] UnitTestRow0Image = new Image[UnitTestContext.RowLength];
     public readonly Image[] UnitTestRow1Image = new Image[UnitTestContext.RowLength];
     public readonly Label[] UnitTestRow0Text = new Label[UnitTestContext.RowLength];
@@ -43,7 +45,7 @@ public sealed class UnitTestUIController : Component
         Utility.ClearConsole();
         outputBuilder.Clear();
         errorOutputBuilder.Clear();
-        (output.Text, errorOutput.Text) = ("", "<NO ERRORS>");
+        (output.Text, errorOutput.Text, errorOutput.Color) = ("", "<NO ERRORS>", Theme.SoftInk);
     }
 
     public void UpdateProgress(string text)
@@ -58,6 +60,7 @@ public sealed class UnitTestUIController : Component
     public void UpdateError(string text)
     {
         CustomDebug.LogError(text);
+        errorOutput.Color = Theme.Red;
         Print(errorOutputBuilder.Append(text), errorOutput, errorScroller);
     }
 
@@ -93,14 +96,23 @@ public sealed class UnitTestUIController : Component
 
     static void ShowRow(IUnitTestButtonAction[] buttons, Label[] labels, Image[] images)
     {
-        foreach (var (button, label, image) in buttons.Zip(labels, images)) (label.Text, image.Color) = (button.name, button.color);
+        foreach (var (button, label, image) in buttons.Zip(labels, images))
+        {
+            (label.Text, image.Color) = (button.name, button.color);
+            image.Node.Alpha = button.name == "" ? EmptyPlaceAlpha : 1;
+        }
     }
 
     static void Print(StringBuilder text, Label console, ScrollView view)
     {
-        console.Text = text.ToString();
+        console.Text = Legible(text.ToString(), console.Font);
         view.NormalizedPosition = 0;
     }
+
+    /// <summary>Prices come in every script. A character that the font lacks is shown by its code, not as an empty box.</summary>
+    static string Legible(string text, Font font) => text.Distinct()
+        .Where(character => !char.IsControl(character) && !font.CanDraw(character))
+        .Aggregate(text, (legible, lacking) => legible.Replace($"{lacking}", $@"\u{(int)lacking:X4}"));
 
     void Press(IUnitTestButtonAction button)
     {

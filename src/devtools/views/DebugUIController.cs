@@ -10,7 +10,7 @@ public sealed class DebugUIController : Component
     public static Node Build()
     {
         var view = new DebugUIController();
-        return Screen(Theme.Dusk,
+        return Screen(Theme.Sky,
                 Header("Debug", Flow.Back),
                 Scroll(Column(
                     ListRow(Icons.Bug, Theme.Green, Text("Debugger", Theme.Strong), ToggleController.Build(out view.debuggerCrl))

@@ -10,7 +10,7 @@ public sealed class SecretUIController : Component
     public static Node Build()
     {
         var view = new SecretUIController();
-        return Screen(Theme.Dusk,
+        return Screen(Theme.Sky,
                 Header("Backstage", Flow.Back, $"Version {Global.Platform.CurrentVersion}"),
                 Scroll(Column(
                     LinkRow(Icons.Envelope, Theme.Blue, "Send Feedback", view.Click_SendEmail),

@@ -16,6 +16,8 @@ public sealed class Font(string path)
     }
 
     internal FontFace Face => field ??= new FontFace(Path.Combine(Device.AssetFolder, path));
+
+    public bool CanDraw(char character) => Face.Skia.ContainsGlyph(character);
 }
 
 /// <summary>An opened font. Everything is measured at one size, <see cref="Em"/>, and scaled when it is drawn.</summary>
