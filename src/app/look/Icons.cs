@@ -36,7 +36,7 @@ public static class Icons
     public static readonly Glyph Key = new(solid, '\ue2d6');
     public static readonly Glyph Lightbulb = new(solid, '\ue2dc');
     public static readonly Glyph Link = new(solid, '\ue2e2');
-    public static readonly Glyph Lock = new(solid, '\ue308');
+    public static readonly Glyph Lock = new(solid, '\ue2fe');
     public static readonly Glyph Mask = new(solid, '\ue9f4');
     public static readonly Glyph Minus = new(line, '\ue32a');
     public static readonly Glyph Music = new(solid, '\ue340');

@@ -112,7 +112,7 @@ public sealed class UnitTestUIController : Component
     /// <summary>Prices come in every script. A character that the font lacks is shown by its code, not as an empty box.</summary>
     static string Legible(string text, Font font) => text.Distinct()
         .Where(character => !char.IsControl(character) && !font.CanDraw(character))
-        .Aggregate(text, (legible, lacking) => legible.Replace($"{lacking}", $@"\u{(int)lacking:X4}"));
+        .Aggregate(text, (legible, lacking) => legible.Replace($"{lacking}", $"<{(int)lacking:X4}>"));
 
     void Press(IUnitTestButtonAction button)
     {

@@ -38,12 +38,16 @@ sealed class TextBlock
     {
         // A text that was measured to fit must still fit after the round trip through layout units.
         var room = maxWidth + 0.05f;
-        var lastBreak = 0;
+        var (lastSpace, lastComma) = (0, 0);
         for (var i = 0; i < text.Length; i++)
         {
-            if (text[i] == ' ' && i > 0 && text[i - 1] != ' ') lastBreak = i;
+            if (text[i] == ' ' && i > 0 && text[i - 1] != ' ') lastSpace = i;
+            if (i > 0 && text[i - 1] == ',') lastComma = i;
             room -= face.Advance(text[i]);
             if (room >= 0 || i == 0) continue;
+
+            // A list without spaces breaks after a comma; a number in a sentence never does.
+            var lastBreak = lastSpace > 0 ? lastSpace : lastComma;
             CutsWords |= lastBreak == 0;
             return lastBreak > 0 ? lastBreak : i;
         }

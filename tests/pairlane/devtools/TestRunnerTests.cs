@@ -75,7 +75,7 @@ public sealed class TestRunnerTests : IDisposable
         game.Follow("Next", "Next", $"{123456.78f}");
 
         Assert.Equal(CurrencyExtension.GetAllPriceString(1).Keys, Output.TrimEnd('\n').Split('\n').Select(line => line.Split(" - ")[0]));
-        Assert.Contains(@"THB - \u0E3F123,456.78", Output);
+        Assert.Contains("THB - <0E3F>123,456.78", Output);
         Assert.Equal(0, Runner.scroller.NormalizedPosition);
     }
 
