@@ -16,5 +16,6 @@ static class ToolWidgets
     public static Node ToolButton(string text, Action onClick) => Button(text, onClick, Tone.Quiet).Tall(ControlHeight);
 
     /// <summary>Small text of any length, such as a dump or a log.</summary>
-    public static Node Printout(out Label label, string text, Color color) => Paragraph(out label, text, Theme.Detail, color).Left();
+    public static Node Printout(out Label label, string text, Color color) =>
+        Paragraph(out label, text, Theme.Detail, color).Left();
 }

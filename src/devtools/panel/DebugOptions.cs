@@ -4,7 +4,7 @@ using Larkspin.Remote;
 
 namespace Pairlane.DevTools;
 
-/// <summary>Pairlane's options in the debug panel. It keeps nothing: every value is its owner's, at the moment of access.</summary>
+/// <summary>Pairlane's options in the debug panel. It keeps nothing: every value is read from its owner.</summary>
 public sealed partial class DebugOptions : IOptionContainer
 {
     static readonly RunLocal<DebugOptions?> current = new();

@@ -17,8 +17,9 @@ sealed class OptionsSheet(IReadOnlyList<IOptionContainer> containers) : Engine.C
         var sections = containers.SelectMany(container => container.Categories)
             .GroupBy(category => category.Name, category => category.Options)
             .Select(group => Section(group.Key, group.SelectMany(options => options).Select(sheet.Line)));
+        var refresh = IconButton("Refresh", Icons.Rotate, () => sheet.Read());
 
-        return Sheet("Debug Panel", sheet.Close, IconButton("Refresh", Icons.Rotate, () => sheet.Read()), Scroll(Column(sections)))
+        return Sheet("Debug Panel", sheet.Close, refresh, Scroll(Column(sections)))
             .Also(node => node.Sorting = new(SortingLayer.Overlay)).With(sheet);
     }
 

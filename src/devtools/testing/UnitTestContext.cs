@@ -42,7 +42,8 @@ public abstract class UnitTestContext
     /// <summary>Puts buttons into the two rows in order, and empty ones into the places left.</summary>
     protected static void Lay<T>(T page, params IUnitTestButtonAction[] buttons) where T : UnitTestContext
     {
-        IUnitTestButtonAction[] places = [.. buttons, .. Enumerable.Repeat(new UnitTestEmptyButton<T>(page), 2 * RowLength - buttons.Length)];
+        var empties = Enumerable.Repeat(new UnitTestEmptyButton<T>(page), 2 * RowLength - buttons.Length);
+        IUnitTestButtonAction[] places = [.. buttons, .. empties];
         (page.row0Buttons, page.row1Buttons) = (places[..RowLength], places[RowLength..]);
     }
 }

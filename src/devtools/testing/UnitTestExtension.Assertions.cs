@@ -21,12 +21,13 @@ public static partial class UnitTestExtension
         foreach (var (index, (wanted, found)) in expected!.Zip(actual!).Index())
             if (!AreEqual(wanted, found, $"{expectedName}[{index}]", $"{actualName}[{index}]", null, error)) return false;
 
-        return Pass(progress, "AreEqual Passed!!!\n"
-            + $"{ExpectedDataFormatString(expectedName, Joined(expected))} = {ActualDataFormatString(actualName, Joined(actual))}\n");
+        return Pass(progress, $"AreEqual Passed!!!\n{ExpectedDataFormatString(expectedName, Joined(expected))}"
+            + $" = {ActualDataFormatString(actualName, Joined(actual))}\n");
     }
 
     /// <summary>Whether two arrays are of one length and hold the same set of elements.</summary>
-    public static bool AreEquivalent<T>(T[]? expected, T[]? actual, string expectedName, string actualName, Sink progress, Sink error)
+    public static bool AreEquivalent<T>(
+        T[]? expected, T[]? actual, string expectedName, string actualName, Sink progress, Sink error)
     {
         if (JudgeByLength(expected, actual, expectedName, actualName, progress, error) is { } verdict) return verdict;
 
@@ -35,15 +36,16 @@ public static partial class UnitTestExtension
                 $"After removing actual set from expected set - the expected set has addition elements:{Joined(missing)}\n",
                 $"Actual:{Joined(actual)}");
         if (actual!.Except(expected!).ToArray() is [_, ..] extra)
-            return Fail(error, $"After removing expected set from actual set - the actual set has addition elements:{Joined(extra)}\n");
+            return Fail(error,
+                $"After removing expected set from actual set - the actual set has addition elements:{Joined(extra)}\n");
         return Pass(progress, "expected and actual AreEquivalent: PASSED!!!\n");
     }
 
     public static bool IsSubsetOf<T>(T[] set2, T[] set1, string set1Name, string set2Name, Sink progress, Sink error) =>
         set2.ToHashSet().IsSubsetOf(set1)
             ? Pass(progress, $"{Set2FormatString(set2Name)} is a subset of {Set1FormatString(set1Name)} - PASSED\n")
-            : Fail(error,
-                $"{Set2DataFormatString(set2Name, Joined(set2))}\nis NOT a subset of\n{Set1DataFormatString(set1Name, Joined(set1))}\n");
+            : Fail(error, $"{Set2DataFormatString(set2Name, Joined(set2))}\nis NOT a subset of\n"
+                + $"{Set1DataFormatString(set1Name, Joined(set1))}\n");
 
     /// <summary>Writes a line about each expected element, good or not.</summary>
     public static void ExamData<T>(T[] expectedData, T[] actualData, Sink error)

@@ -72,6 +72,6 @@ public sealed class DebugUIController : Component
     static void LogPanelQueue()
     {
         Flow.Controller!.Node.FindAll<MainMenuUIController>(includeInactive: true).Single().Action__ClickTest();
-        Alert.Notice(CustomDebug.isDebuggerEnabled ? "The panel queue is in the log." : "Switch the debugger on to see it in the log.");
+        Alert.Notice(CustomDebug.isDebuggerEnabled ? "The panel queue is in the log." : "Switch the debugger on first.");
     }
 }

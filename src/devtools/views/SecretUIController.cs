@@ -20,8 +20,8 @@ public sealed class SecretUIController : Component
 
     public void Click_OpenDebug() => Flow.Send(Signals.Debug);
 
-    public void Click_SendEmail() =>
-        Device.OpenUrl($"mailto:{feedbackMailAddress}?subject={Escape("Pairlane Feedback")}&body={Escape(Body(Global.Platform))}");
+    public void Click_SendEmail() => Device.OpenUrl(
+        $"mailto:{feedbackMailAddress}?subject={Escape("Pairlane Feedback")}&body={Escape(Body(Global.Platform))}");
 
     static string Body(Platform platform) =>
         "Please enter your feedback here\n\n--\nGame Name: Pairlane\n"

@@ -10,7 +10,7 @@ public static class Game00BoardScreen
         var (controller, logic) = (new Game00SMController(), new Game00LogicController());
         logic.pieces = [new(controller), new(controller), new(controller), new(controller)];
 
-        var sparks = new ParticleSystem(Icons.Check, logic.usedColor, Theme.Gold, Color.White);
+        var sparks = new ParticleSystem(Icons.Star, logic.usedColor, Theme.Gold, Color.White);
         var emblem = Layers(
             Emblem(Icons.FourSquares, logic.usedColor),
             Group().With(sparks).OnShown(() => sparks.Play()).Hidden().As(out logic.particleRoot));

@@ -1,6 +1,6 @@
 namespace Pairlane.Games;
 
-/// <summary>The play of the template game: four words in a column, each to be tapped. Every step asks for the next state.</summary>
+/// <summary>The play of the template game: four words in a column, each to be tapped. A step asks for the next state.</summary>
 public sealed class Game00LogicController() : BoardLogic(Game00Manager.Instance)
 {
     /// <summary>Every level shows the same row. A real game asks for the chosen pack and level.</summary>

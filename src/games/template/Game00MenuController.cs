@@ -30,6 +30,9 @@ public sealed class Game00MenuController() : MenuController(Game00Manager.Instan
     /// <summary>No level is free, so the help leads to the packs.</summary>
     public override void Click_Play() => helpRoot.Active = false;
 
+    public void ShowPacksTitle() => base.UpdateTitleGame();
+
+    /// <summary>A stand-in for a game to fill in. The template itself never shows it.</summary>
     public override void UpdateTitleGame() => title.Text = "XXX Game data string";
 
     public override void UpdatePacks() => packsContent.FindAll<Game00PackItemUI>().ForEach(tile => tile.UpdateUI());
@@ -54,8 +57,8 @@ public sealed class Game00MenuController() : MenuController(Game00Manager.Instan
     }
 
     void Offer(int pack) =>
-        new Alert("", $"Do you want to unlock Pack {pack} for {Price} gems?", new("Yes, Unlock", () => Buy(pack)), new("No Thanks"))
-            .Show();
+        new Alert("", $"Do you want to unlock Pack {pack} for {Price} gems?",
+            new("Yes, Unlock", () => Buy(pack)), new("No Thanks")).Show();
 
     void Buy(int pack)
     {

@@ -17,7 +17,7 @@ public static class Game00MenuScreen
         var backToPacks = Row(BackButton(menu.Click_Back), Text("Packs", Theme.Tag, Theme.SoftInk).As(out menu.levelBackPacks));
 
         return MenuScreen.Frame(menu, help, trailing: null,
-            packs.As(out menu.packsRoot).OnShown(() => (menu.title.Text, menu.subtitle.Text) = (menu.Game.Title, "Choose a pack")),
+            packs.As(out menu.packsRoot).OnShown(menu.ShowPacksTitle),
             MenuScreen.LevelsPanel<Game00LevelItemUI>(menu, backToPacks.Gap(16)));
     }
 }

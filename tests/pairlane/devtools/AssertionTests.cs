@@ -8,7 +8,8 @@ public class AssertionTests
 
     [Theory]
     [InlineData(null, new int[0], "Expected:e is NULL\nActual:a is Empty\n", "")]
-    [InlineData(new int[0], new[] { 1 }, "Expected:e is Empty\n", "Actual:a is NOT null or empty, but expected is NULL or Empty\n")]
+    [InlineData(new int[0], new[] { 1 }, "Expected:e is Empty\n",
+        "Actual:a is NOT null or empty, but expected is NULL or Empty\n")]
     [InlineData(new[] { 1 }, null, "", "Actual:a is null or empty, but expected is NOT NULL or Empty\n")]
     [InlineData(new[] { 1, 2 }, new[] { 1, 2 }, "AreEqual Passed!!!\nExpected:e:1,2 = Actual:a:1,2\n", "")]
     [InlineData(new[] { 1, 2, 3 }, new[] { 1, 5, 6 }, "", "Expected:e[1]:2 is NOT equal to Actual:a[1]:5\n")]
@@ -41,7 +42,8 @@ public class AssertionTests
             + "2 index out of bound on actualData length: 2\n", errors);
     }
 
-    void Check(bool passed, string told, string complaint) => Assert.Equal((complaint == "", told, complaint), (passed, progress, errors));
+    void Check(bool passed, string told, string complaint) =>
+        Assert.Equal((complaint == "", told, complaint), (passed, progress, errors));
 
     void Progress(string text) => progress += text;
 

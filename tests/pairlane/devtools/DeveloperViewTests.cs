@@ -15,7 +15,8 @@ public class DeveloperViewTests
 
         var body = $"Please enter your feedback here\n\n--\nGame Name: Pairlane\n{build}"
             + "Game Id: a+b&c\nDevice Model: Test Bench\nOperating System: Test OS 1.0\n";
-        Assert.Equal([$"mailto:{address}?subject=Pairlane%20Feedback&body={Uri.EscapeDataString(body)}"], game.Machine.OpenedUrls);
+        var mail = Assert.Single(game.Machine.OpenedUrls);
+        Assert.Equal($"mailto:{address}?subject=Pairlane%20Feedback&body={Uri.EscapeDataString(body)}", mail);
     }
 
     [Fact]
@@ -46,7 +47,7 @@ public class DeveloperViewTests
         });
 
         game.OpenDebugView().Click("Saved Records");
-        Assert.All(["{\n    \"day\": \"2026-03-10T00:00:00+02:00\"\n}", "{oh no", "7"], text => Assert.Contains(text, game.VisibleTexts));
+        Assert.All(["{\n    \"day\": \"2026-03-10T00:00:00+02:00\"\n}", "{oh no", "7"], text => game.Find(text));
 
         game.PressBack();
         Assert.Equal(("Debug View", false), (game.ScreenName, game.Shows("{oh no")));

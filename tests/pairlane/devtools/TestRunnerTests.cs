@@ -22,7 +22,8 @@ public sealed class TestRunnerTests : IDisposable
         Assert.StartsWith("FirebaseFSM State History:", Output);
 
         game.Follow("Next", "Game01Game");
-        Assert.Equal(string.Concat(Enumerable.Range(1, 7).Select(n => $"Game0{n}Manager - 0\n")) + "\nTotal Games Completed: 0", Output);
+        var counts = string.Concat(Enumerable.Range(1, 7).Select(n => $"Game0{n}Manager - 0\n"));
+        Assert.Equal($"{counts}\nTotal Games Completed: 0", Output);
     }
 
     [Fact]
@@ -74,10 +75,34 @@ public sealed class TestRunnerTests : IDisposable
     {
         game.Follow("Next", "Next", $"{123456.78f}");
 
-        Assert.Equal(CurrencyExtension.GetAllPriceString(1).Keys, Output.TrimEnd('\n').Split('\n').Select(line => line.Split(" - ")[0]));
+        var codes = Output.TrimEnd('\n').Split('\n').Select(line => line.Split(" - ")[0]);
+        Assert.Equal(CurrencyExtension.GetAllPriceString(1).Keys, codes);
         Assert.Contains("THB - <0E3F>123,456.78", Output);
         Assert.Equal(0, Runner.scroller.NormalizedPosition);
     }
 
+    [Fact]
+    public void A_routine_button_goes_on_after_the_press()
+    {
+        Runner.currentContext.row0Buttons[0] = new SlowButton(Runner.currentContext);
+
+        game.Click("Game01Game");
+        Assert.Equal("", Output);
+        game.Wait(1);
+
+        Assert.Equal("done", Output);
+    }
+
     public void Dispose() => game.Dispose();
+
+    sealed class SlowButton(UnitTestContext page) : UnitTestButtonRoutine<UnitTestContext>(page)
+    {
+        public override string name => "Slow";
+
+        public override IEnumerator<Wait> Routine()
+        {
+            yield return Wait.Seconds(1);
+            UnitTestContext.Log.Progress("done");
+        }
+    }
 }

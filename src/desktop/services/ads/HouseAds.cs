@@ -36,7 +36,8 @@ sealed class HouseAds(Func<AdShow, Node> present) : IAdSdk
 
     public void ValidateIntegration()
     {
-        var report = string.Join('\n', Enum.GetValues<AdUnit>().Select(unit => $"{unit}: {(units.Contains(unit) ? "" : "not ")}set up"));
+        var lines = Enum.GetValues<AdUnit>().Select(unit => $"{unit}: {(units.Contains(unit) ? "set up" : "not set up")}");
+        var report = string.Join('\n', lines);
         EngineLog.Info($"House advertisements\n{report}");
         Alert.Notice(report, title: "House Advertisements");
     }

@@ -6,8 +6,9 @@ public sealed class CurrencyContext : UnitTestContext
     public readonly float[] prices = [123456.78f, 100, 99, 59.99f, 34.59f, 5, 412345, 4125];
 
     public CurrencyContext(UnitTestUIController view) : base(view, "MISC") => Lay(this,
-        new CurrencyTest0Button(this), new CurrencyTest1Button(this), new CurrencyTest2Button(this), new CurrencyTest3Button(this),
-        new CurrencyTest4Button(this), new CurrencyTest5Button(this), new CurrencyTest6Button(this), new CurrencyTest7Button(this));
+        new CurrencyTest0Button(this), new CurrencyTest1Button(this), new CurrencyTest2Button(this),
+        new CurrencyTest3Button(this), new CurrencyTest4Button(this), new CurrencyTest5Button(this),
+        new CurrencyTest6Button(this), new CurrencyTest7Button(this));
 
     public override void Init() { }
 
