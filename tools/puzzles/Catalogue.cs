@@ -1,7 +1,3 @@
-using Pairlane.Puzzles.Chainwise;
-using Pairlane.Puzzles.Letters;
-using Pairlane.Puzzles.Pairs;
-
 namespace Pairlane.Puzzles;
 
 /// <summary>Every table of the database, by name, with the function that makes it from the sources.</summary>

@@ -1,5 +1,3 @@
-using Pairlane.Puzzles.Letters;
-
 namespace Pairlane.Puzzles.Tests;
 
 public class RiddleSourceTests

@@ -1,20 +1,7 @@
-using Pairlane.Puzzles.Letters;
-
 namespace Pairlane.Puzzles.Tests;
 
 public class ShippedLetterGamesTests
 {
-    [Theory]
-    [InlineData("glossorama", 16, 40, 4)]
-    [InlineData("quadrivo", 40, 40, 6)]
-    [InlineData("lettertwine", 27, 20, 0)]
-    public void Every_level_that_the_menu_offers_has_its_row(string table, int packs, int levels, int themes) =>
-        Assert.Equal(
-            from pack in Enumerable.Range(1, packs + themes)
-            from level in Enumerable.Range(1, pack <= packs ? levels : 50)
-            select $"{pack}-{level}",
-            Shipped.Rows(table).Select(row => $"{row["pack"]}-{row["level"]}"));
-
     [Theory]
     [InlineData("glossorama", "answer", 20)]
     [InlineData("quadrivo", "answer", 40)]

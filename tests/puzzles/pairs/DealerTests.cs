@@ -1,5 +1,3 @@
-using Pairlane.Puzzles.Pairs;
-
 namespace Pairlane.Puzzles.Tests;
 
 public class DealerTests
@@ -42,6 +40,27 @@ public class DealerTests
         var dealer = new Dealer(new Links(hand, barred: []), new Dice("test"));
 
         Assert.StartsWith(message, Assert.Throws<SourceException>(() => dealer.Deal("pack", hand, [0])).Message);
+    }
+
+    [Fact]
+    public void A_link_learned_after_the_deal_changes_just_the_board_it_spoils_and_one_other()
+    {
+        List<Pair> hand =
+        [
+            .. Pairs($"cat/milk cow/barn {SixStrangers}"),
+            .. Pairs("salt/pepper sun/moon fork/spoon needle/thread bat/cave dog/bone pig/mud hen/egg"),
+            .. Pairs("red/rose duck/pond frog/leap ship/sail bird/nest fox/den ice/cube nut/bolt"),
+        ];
+        var early = new Links(hand, barred: []);
+        var dealt = hand.Select(early.CardOf).Chunk(Board.Size).ToList();
+        var links = new Links([.. hand, .. Pairs("cat/barn cow/milk")], barred: []);
+
+        var mended = Proofreader.Mend("pack", dealt, links);
+
+        Assert.All(mended, board => Assert.Equal(0, Board.Judge(board, links).Faults));
+        Assert.Equal(hand.ToHashSet(), mended.SelectMany(board => board).Select(card => card.Pair).ToHashSet());
+        Assert.Equal(dealt[2], mended[2]);
+        Assert.Throws<SourceException>(() => Proofreader.Mend("pack", dealt.Take(1), links));
     }
 
     static List<Pair> Pairs(string text, string? topic = null) =>

@@ -1,5 +1,3 @@
-using Pairlane.Puzzles.Pairs;
-
 namespace Pairlane.Puzzles.Tests;
 
 public class PairlaneTableTests

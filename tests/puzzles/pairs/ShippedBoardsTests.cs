@@ -1,10 +1,8 @@
-using Pairlane.Puzzles.Pairs;
-
 namespace Pairlane.Puzzles.Tests;
 
 public class ShippedBoardsTests
 {
-    static readonly HashSet<(string, string)> Known = [.. KnownPairs.Read(Shipped.Sources).Select(pair => pair.Key)];
+    static readonly HashSet<(string, string)> Known = [.. KnownPairs.All(Shipped.Sources).Select(pair => pair.Key)];
 
     public static TheoryData<string> Tables => ["pln", "themes", "seasons"];
 

@@ -1,16 +1,14 @@
-using Pairlane.Puzzles.Pairs;
-
-namespace Pairlane.Puzzles.Chainwise;
+namespace Pairlane.Puzzles;
 
 /// <summary>The levels of Chainwise: five compounds or set phrases a board, each half with one partner only.</summary>
 public static class ChainwiseTable
 {
     const int Packs = 12, LevelsPerPack = 50;
 
-    public static Table Build(Sources sources) => new(
-        ["pack", "level", .. Table.LineColumns(2 * Deck.BoardSize)],
-        [.. Deal(sources, Packs * LevelsPerPack, KnownPairs.Read(sources)).Select(object[] (board, index) =>
-            [index / LevelsPerPack + 1, index % LevelsPerPack + 1, .. board.SelectMany(Lines)])]);
+    public static Table Build(Sources sources) => Table.OfPacks(
+        Table.LineColumns(2 * Deck.BoardSize),
+        Deal(sources, Packs * LevelsPerPack, KnownPairs.All(sources)).Chunk(LevelsPerPack),
+        board => board.SelectMany(pair => pair.Ends).Select(end => $"{end.Word};{end.Partner}"));
 
     /// <summary>The pairs of each board. No two halves on one make a <paramref name="known"/> pair by accident.</summary>
     public static IEnumerable<Pair[]> Deal(Sources sources, int boards, IEnumerable<Pair> known)
@@ -37,6 +35,4 @@ public static class ChainwiseTable
             select pair.Line.Error($"found no board on which the halves of {pair} have no other partner"));
         return deck.Boards;
     }
-
-    static string[] Lines(Pair pair) => [$"{pair.Left};{pair.Right}", $"{pair.Right};{pair.Left}"];
 }

@@ -1,6 +1,4 @@
-using Pairlane.Puzzles.Pairs;
-
-namespace Pairlane.Puzzles.Chainwise;
+namespace Pairlane.Puzzles;
 
 /// <summary>All of Chainwise's pairs in order of play: every five in a row are a board.</summary>
 public sealed class Deck(IEnumerable<Pair> order)

@@ -1,13 +1,11 @@
-using Pairlane.Puzzles.Pairs;
-
-namespace Pairlane.Puzzles.Chainwise;
+namespace Pairlane.Puzzles;
 
 /// <summary>Knows which halves make a phrase together, in either order, taking singulars and plurals as one.</summary>
 public sealed class Phrasebook(IEnumerable<Pair> phrases)
 {
     readonly Dictionary<string, HashSet<string>> partners = phrases
-        .SelectMany(pair => new[] { (Half: pair.Left, Partner: pair.Right), (Half: pair.Right, Partner: pair.Left) })
-        .GroupBy(end => Links.Stem(end.Half), end => Links.Stem(end.Partner))
+        .SelectMany(pair => pair.Ends)
+        .GroupBy(end => Links.Stem(end.Word), end => Links.Stem(end.Partner))
         .ToDictionary(group => group.Key, group => group.ToHashSet());
 
     /// <summary>Whether the two make a phrase or a word, or the game's substring test could take one for the other.</summary>

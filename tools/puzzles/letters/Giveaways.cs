@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Pairlane.Puzzles.Letters;
+namespace Pairlane.Puzzles;
 
 /// <summary>Finds the words of a clue that hold its answer or are a plain form of it, as "baking" is of "baker".</summary>
 public static partial class Giveaways

@@ -1,4 +1,4 @@
-namespace Pairlane.Puzzles.Letters;
+namespace Pairlane.Puzzles;
 
 /// <summary>A square of letter tiles, row by row from the top, with "." where there is no tile.</summary>
 public sealed record LetterGrid(int Size, string Letters)

@@ -1,4 +1,4 @@
-namespace Pairlane.Puzzles.Letters;
+namespace Pairlane.Puzzles;
 
 /// <summary>The levels of Lettertwine: a file of "link word | words to trace | hint" for each size of grid.</summary>
 public static class LettertwineTable
@@ -11,13 +11,10 @@ public static class LettertwineTable
     {
         var levels = Stages.SelectMany(stage => Deal(sources, stage.Size, stage.Packs * LevelsPerPack)).ToList();
         Riddle.RefuseRepeats(levels.Select(level => level.Riddle));
-        return new Table(
-            ["pack", "level", "size", "spell_ans", "letter_order", "hint", "link_ans"],
-            [.. levels.Select(object[] (level, index) =>
-            [
-                index / LevelsPerPack + 1, index % LevelsPerPack + 1, level.Grid.Size,
-                string.Join(' ', level.Riddle.Words), level.Grid.Letters, level.Riddle.Sentence, level.Riddle.Answer,
-            ])]);
+        return Table.OfPacks(["size", "spell_ans", "letter_order", "hint", "link_ans"], levels.Chunk(LevelsPerPack), level =>
+        [
+            level.Grid.Size, string.Join(' ', level.Riddle.Words), level.Grid.Letters, level.Riddle.Sentence, level.Riddle.Answer,
+        ]);
     }
 
     /// <summary>The levels of one size, with the fuller grids later.</summary>

@@ -1,4 +1,4 @@
-namespace Pairlane.Puzzles.Letters;
+namespace Pairlane.Puzzles;
 
 /// <summary>An answer to spell and what points at it: clue words, a sentence, or both.</summary>
 public sealed record Riddle(string Answer, string[] Words, string Sentence, SourceLine Line)

@@ -1,4 +1,4 @@
-namespace Pairlane.Puzzles.Letters;
+namespace Pairlane.Puzzles;
 
 /// <summary>
 /// The levels of Glossorama ("answer | definition") and Quadrivo ("answer | four clue words"). The files under grades/ fill the
@@ -13,7 +13,7 @@ public static class RiddleTables
     {
         var (numbered, themes) = Read(sources, "glossorama", packs: 16, ReadDefinitions);
         Riddle.RefuseRepeats(numbered.Concat(themes.SelectMany(theme => theme)));
-        return new Table(["pack", "level", "answer", "hint"], Rows(numbered, themes, riddle => [riddle.Sentence]));
+        return Table.OfPacks(["answer", "hint"], Packs(numbered, themes), riddle => [riddle.Answer, riddle.Sentence]);
     }
 
     public static Table Quadrivo(Sources sources)
@@ -22,8 +22,8 @@ public static class RiddleTables
         foreach (var riddles in themes.Prepend(numbered))
             Riddle.RefuseRepeats(riddles);
 
-        return new Table(
-            ["pack", "level", "answer", "hint1", "hint2", "hint3", "hint4"], Rows(numbered, themes, riddle => riddle.Words));
+        return Table.OfPacks(
+            ["answer", "hint1", "hint2", "hint3", "hint4"], Packs(numbered, themes), riddle => [riddle.Answer, .. riddle.Words]);
     }
 
     static List<Riddle> ReadDefinitions(Sources sources, string file) => Riddle.ReadAll(sources, file,
@@ -52,10 +52,6 @@ public static class RiddleTables
         }
     }
 
-    static List<object[]> Rows(List<Riddle> numbered, List<List<Riddle>> themes, Func<Riddle, string[]> hints) =>
-    [
-        .. from pack in numbered.Chunk(LevelsPerPack).Concat<IEnumerable<Riddle>>(themes).Index()
-           from level in pack.Item.Index()
-           select (object[])[pack.Index + 1, level.Index + 1, level.Item.Answer, .. hints(level.Item)],
-    ];
+    static IEnumerable<IEnumerable<Riddle>> Packs(List<Riddle> numbered, List<List<Riddle>> themes) =>
+        [.. numbered.Chunk(LevelsPerPack), .. themes];
 }

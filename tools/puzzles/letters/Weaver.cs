@@ -1,4 +1,4 @@
-namespace Pairlane.Puzzles.Letters;
+namespace Pairlane.Puzzles;
 
 /// <summary>Hides words in a grid by laying them end to end along one random walk over all its tiles.</summary>
 public sealed class Weaver(int size, Vocabulary vocabulary)

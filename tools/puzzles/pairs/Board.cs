@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Pairlane.Puzzles.Pairs;
+namespace Pairlane.Puzzles;
 
 /// <summary>A pair with its words' numbers in the <see cref="Links"/>.</summary>
 public readonly record struct Card(Pair Pair, int Left, int Right);
@@ -61,6 +61,9 @@ public static class Board
                 cards.Where(other => Link(other, card)).Select(other => other.Pair.Left))),
         ];
     }
+
+    public static SourceException Unfair(string pack, Card[] cards) =>
+        new($"{pack}: found no fair place for {string.Join(", ", cards.Select(card => card.Pair))}");
 
     static bool ClashInAColumn(Card one, Card other, Links links) =>
         links[one.Left, other.Left] == Tie.Clash || links[one.Right, other.Right] == Tie.Clash;

@@ -1,4 +1,4 @@
-namespace Pairlane.Puzzles.Pairs;
+namespace Pairlane.Puzzles;
 
 /// <summary>Deals a pack of eight-pair boards, then swaps pairs about until each board is fair and as tricky as asked.</summary>
 public sealed class Dealer(Links links, Dice dice)
@@ -25,7 +25,7 @@ public sealed class Dealer(Links links, Dice dice)
 
         var boards = cards.Take(needed).Chunk(Board.Size).ToList();
         return boards.Find(board => Board.Judge(board, links).Faults > 0) is { } unfair
-            ? throw new SourceException($"{pack}: found no fair place for {string.Join(", ", unfair.Select(card => card.Pair))}")
+            ? throw Board.Unfair(pack, unfair)
             : boards;
     }
 

@@ -1,4 +1,4 @@
-namespace Pairlane.Puzzles.Pairs;
+namespace Pairlane.Puzzles;
 
 /// <summary>How two words stand to each other, from strangers to words that may never share a board.</summary>
 public enum Tie : byte
@@ -60,13 +60,12 @@ public sealed class Links
     {
         var forms = WordsOf(pairs).ToLookup(Stem);
         var topics = pairs.Where(pair => pair.Topic is not null).GroupBy(pair => pair.Topic!);
-        var partners = pairs.SelectMany(pair => new[] { (Word: pair.Left, Pair: pair), (Word: pair.Right, Pair: pair) })
-            .GroupBy(end => Stem(end.Word), end => end.Pair);
+        var partners = from pair in pairs from end in pair.Ends group pair by Stem(end.Word);
         return topics.Concat(partners).Select(circle => WordsOf(circle).SelectMany(word => forms[Stem(word)]));
     }
 
     static IEnumerable<string> WordsOf(IEnumerable<Pair> pairs) =>
-        pairs.SelectMany(pair => new[] { pair.Left, pair.Right }).Distinct();
+        pairs.SelectMany(pair => pair.Ends).Select(end => end.Word).Distinct();
 
     public static string Stem(string word) => word is [.. var stem, 's'] && !stem.EndsWith('s') ? stem : word;
 

@@ -1,4 +1,4 @@
-namespace Pairlane.Puzzles.Pairs;
+namespace Pairlane.Puzzles;
 
 /// <summary>Reads lists of "left/right" lines, in which a "[topic]" line heads the pairs that follow it.</summary>
 public static class PairList

@@ -1,4 +1,4 @@
-namespace Pairlane.Puzzles.Pairs;
+namespace Pairlane.Puzzles;
 
 /// <summary>The lists under puzzles/pairlane that boards are dealt from.</summary>
 public enum Grade { Starter, Easy, Medium, Hard, Synonyms, Antonyms }
@@ -8,6 +8,8 @@ public sealed record Recipe(int FirstLeads, int LastLeads, params (Grade Grade, 
 {
     /// <summary>Whether the pack's caption promises one kind of pair, which then goes for its false leads as well.</summary>
     public bool IsPure => Mix.All(part => part.Grade is Grade.Synonyms or Grade.Antonyms);
+
+    public bool HasFalseLeads => LastLeads > 0;
 }
 
 /// <summary>The difficulty curve of Pairlane.</summary>

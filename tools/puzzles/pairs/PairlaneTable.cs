@@ -1,4 +1,4 @@
-namespace Pairlane.Puzzles.Pairs;
+namespace Pairlane.Puzzles;
 
 /// <summary>The levels of Pairlane. A pair is a solution at most three times, and never twice in one mega.</summary>
 public static class PairlaneTable
@@ -13,8 +13,8 @@ public static class PairlaneTable
         var lists = Enum.GetValues<Grade>().ToDictionary(grade => grade, grade => PairList.Read(sources, FileOf(grade)));
         PairList.RefuseRepeats(lists.Values.SelectMany(list => list));
 
-        var known = KnownPairs.Read(sources);
-        var allLinks = new Links(known, barred: []);
+        List<Pair> early = KnownPairs.ForDealing(sources), known = KnownPairs.All(sources);
+        Links earlyLinks = new(early, barred: []), allLinks = new(known, barred: []);
         var uses = new Dictionary<Pair, int>();
         var rows = new List<object[]>();
         foreach (var (mega, recipes) in PairlanePacks.Megas.Index())
@@ -24,13 +24,13 @@ public static class PairlaneTable
             {
                 var name = $"mega {mega + 1}, pack {pack + 1}";
                 var dice = new Dice(name);
-                var links = recipe.IsPure
-                    ? new Links([.. recipe.Mix.SelectMany(part => lists[part.Grade])], barred: known)
-                    : allLinks;
+                List<Pair> own = [.. recipe.Mix.SelectMany(part => lists[part.Grade])];
+                var dealer = new Dealer(recipe.IsPure ? new Links(own, barred: early) : earlyLinks, dice);
+                var links = recipe.IsPure || !recipe.HasFalseLeads ? new Links(own, barred: known) : allLinks;
                 var hand = Hand(recipe, grade => dice.Shuffled(lists[grade].Except(spent)).OrderBy(uses.GetValueOrDefault));
                 var falseLeads = Dealer.Rising(PairlanePacks.Levels, recipe.FirstLeads, recipe.LastLeads);
 
-                foreach (var (level, board) in new Dealer(links, dice).Deal(name, hand, falseLeads).Index())
+                foreach (var (level, board) in Proofreader.Mend(name, dealer.Deal(name, hand, falseLeads), links).Index())
                 {
                     rows.Add([mega + 1, pack + 1, level + 1, .. Board.Lines(board, links)]);
                     foreach (var card in board)

@@ -1,4 +1,4 @@
-namespace Pairlane.Puzzles.Pairs;
+namespace Pairlane.Puzzles;
 
 /// <summary>
 /// The levels of Pairlane Themes and Pairlane Seasons. Each pack is a file with its easier pairs first, and no pair is a solution
@@ -15,13 +15,12 @@ public static class ThemedTables
 
     static Table Build(Sources sources, string folder, int levels)
     {
-        var links = new Links(KnownPairs.Read(sources), barred: []);
-        var rows =
-            from pack in sources.FilesIn(folder).Index()
-            let pairs = PairList.Read(sources, pack.Item).FindAll(pair => pair.Topic != FalseLeads)
-            from board in Deal(pack.Item, pairs, levels, links).Index()
-            select (object[])[pack.Index + 1, board.Index + 1, .. Board.Lines(board.Item, links)];
-        return new Table(["pack", "level", .. Board.Columns], [.. rows]);
+        Links earlyLinks = new(KnownPairs.ForDealing(sources), barred: []), links = new(KnownPairs.All(sources), barred: []);
+        var packs =
+            from file in sources.FilesIn(folder)
+            let pairs = PairList.Read(sources, file).FindAll(pair => pair.Topic != FalseLeads)
+            select Proofreader.Mend(file, Deal(file, pairs, levels, earlyLinks), links);
+        return Table.OfPacks(Board.Columns, packs, board => Board.Lines(board, links));
     }
 
     // The dealer mixes all that it is handed, so it gets the list a stage at a time and the hard pairs stay for the late levels.

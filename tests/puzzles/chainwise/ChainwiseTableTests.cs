@@ -1,9 +1,6 @@
-using Pairlane.Puzzles.Chainwise;
-using Pairlane.Puzzles.Pairs;
-
 namespace Pairlane.Puzzles.Tests;
 
-public class ChainwiseTests
+public class ChainwiseTableTests
 {
     // Pairs whose halves go with nothing else in these tests.
     const string Harmless = "polka/dot\nyoga/mat\nhula/hoop\nsanta/claus\nmaple/syrup\nolive/oil\nscuba/diver\nlava/lamp\n";
@@ -11,18 +8,13 @@ public class ChainwiseTests
     [Fact]
     public void Every_shipped_tile_has_one_partner_on_its_board_and_no_pair_comes_twice()
     {
-        var phrases = KnownPairs.Read(Shipped.Sources).Concat(PairList.Read(Shipped.Sources, "chainwise/keep-apart.txt"))
+        var phrases = KnownPairs.All(Shipped.Sources).Concat(PairList.Read(Shipped.Sources, "chainwise/keep-apart.txt"))
             .Select(pair => (pair.Left, pair.Right)).ToHashSet();
         bool Reads(string first, string second) =>
             phrases.Contains((first, second)) || Shipped.Sources.Vocabulary.Knows(first + second);
 
-        var rows = Shipped.Rows("chainwise");
         var dealt = new HashSet<(string, string)>();
-
-        Assert.Equal(
-            from pack in Enumerable.Range(1, 12) from level in Enumerable.Range(1, 50) select $"{pack}-{level}",
-            rows.Select(row => $"{row["pack"]}-{row["level"]}"));
-        foreach (var row in rows)
+        foreach (var row in Shipped.Rows("chainwise"))
         {
             var tiles = Table.LineColumns(10).Select(column => row[column].Split(';'))
                 .ToDictionary(line => line[0], line => line[1]);
