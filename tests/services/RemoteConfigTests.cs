@@ -34,6 +34,10 @@ public class RemoteConfigTests : ServicesTest
     [InlineData("""{"bonus": {"data": null}, "news": "{\"data\": null}"}""")]
     [InlineData("""{"bonus": {"data": [null]}, "news": {"data": [null]}}""")]
     [InlineData("""{"ab_tests": [null], "achievement_enthusiast_levels": "[null]"}""")]
+    [InlineData("""{"bonus": {"data": ""}, "news": {"data": ""}}""")]
+    [InlineData("""{"bonus": {"data": ["", undefined]}, "news": {"data": [,""]}}""")]
+    [InlineData("""{"ab_tests": [undefined], "achievement_enthusiast_levels": [,], "panel_reminder_text": undefined}""")]
+    [InlineData("""{"bonus": {"$ref": "1"}, "news": {"data": {"$ref": "1"}}}""")]
     public void Nulls_count_as_the_defaults(string json)
     {
         Connect(json);

@@ -35,10 +35,10 @@ public class BehaviourDataAsset : DataAsset, IBehaviour
 /// <summary>A data asset that is made if it is missing, and that takes part in the frame loop from its first use.</summary>
 public class SingletonDataAsset<T> : BehaviourDataAsset where T : BehaviourDataAsset, new()
 {
-    static readonly RunLocal<T?> instance = new();
+    static readonly RunLocal<T?> _instance = new();
     static readonly RunLocal<BehaviourProxy?> proxy = new();
 
-    public static T Instance => instance.Value ?? Instantiate();
+    public static T Instance => _instance.Value ?? Instantiate();
 
     protected static Component? ProxyComponent => proxy.Value;
 
@@ -46,8 +46,8 @@ public class SingletonDataAsset<T> : BehaviourDataAsset where T : BehaviourDataA
 
     protected override void OnDestroy()
     {
-        if (!ReferenceEquals(instance.Value, this)) return;
-        instance.Value = null;
+        if (!ReferenceEquals(_instance.Value, this)) return;
+        _instance.Value = null;
         proxy.Value?.Node.Destroy();
     }
 
@@ -62,7 +62,7 @@ public class SingletonDataAsset<T> : BehaviourDataAsset where T : BehaviourDataA
             EngineLog.Error($"Could not find a {name} on the resources folder. It was created at runtime, "
                 + "therefore it will not be visible on the assets folder and it will not persist.");
 
-        var asset = instance.Value = found.FirstOrDefault() ?? Load(new T());
+        var asset = _instance.Value = found.FirstOrDefault() ?? Load(new T());
         Scenes.Create(name).KeepAcrossScenes().Add(proxy.Value = new BehaviourProxy { Parent = asset });
         return asset;
     }

@@ -1,10 +1,10 @@
 /// <summary>A data asset of which exactly one is loaded.</summary>
 public class SingletonDataAsset<T> : DataAsset where T : DataAsset
 {
-    static readonly RunLocal<T?> instance = new();
+    static readonly RunLocal<T?> _instance = new();
 
     /// <summary>The loaded <typeparamref name="T"/>; null, with an error line, when there is none or more than one.</summary>
-    public static T? Instance => instance.Value is { IsDestroyed: false } held ? held : instance.Value = Find();
+    public static T? Instance => _instance.Value is { IsDestroyed: false } held ? held : _instance.Value = Find();
 
     static T? Find()
     {

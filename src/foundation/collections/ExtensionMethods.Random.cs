@@ -34,9 +34,11 @@ public static partial class ExtensionMethods
     }
 
     /// <summary>The elements in an order that is drawn anew at each reading.</summary>
-    public static IEnumerable<T> Shuffle<T>(IEnumerable<T>? source)
+    public static IEnumerable<T> Shuffle<T>(IEnumerable<T>? source) => source is null ? [] : ShuffleIterator(source);
+
+    static IEnumerable<T> ShuffleIterator<T>(IEnumerable<T> source)
     {
-        List<T> buffer = [.. source ?? []];
+        List<T> buffer = [.. source];
         for (var i = 0; i < buffer.Count; i++)
         {
             var j = SystemRandom.Range(i, buffer.Count);

@@ -4,22 +4,24 @@ using System.Diagnostics.CodeAnalysis;
 /// <summary>A live view of another dictionary that refuses every write.</summary>
 public class ReadOnlyDictionary<TKey, TValue>(IDictionary<TKey, TValue> dictionary) : IDictionary<TKey, TValue>
 {
+    readonly IDictionary<TKey, TValue> _dictionary = dictionary;
+
     public TValue this[TKey key]
     {
-        get => dictionary[key];
+        get => _dictionary[key];
         set => throw ReadOnlyException();
     }
 
-    public ICollection<TKey> Keys => dictionary.Keys;
-    public ICollection<TValue> Values => dictionary.Values;
-    public int Count => dictionary.Count;
+    public ICollection<TKey> Keys => _dictionary.Keys;
+    public ICollection<TValue> Values => _dictionary.Values;
+    public int Count => _dictionary.Count;
     public bool IsReadOnly => true;
 
-    public bool ContainsKey(TKey key) => dictionary.ContainsKey(key);
-    public bool TryGetValue(TKey key, [MaybeNullWhen(false)] out TValue value) => dictionary.TryGetValue(key, out value);
-    public bool Contains(KeyValuePair<TKey, TValue> item) => dictionary.Contains(item);
-    public void CopyTo(KeyValuePair<TKey, TValue>[] array, int arrayIndex) => dictionary.CopyTo(array, arrayIndex);
-    public IEnumerator<KeyValuePair<TKey, TValue>> GetEnumerator() => dictionary.GetEnumerator();
+    public bool ContainsKey(TKey key) => _dictionary.ContainsKey(key);
+    public bool TryGetValue(TKey key, [MaybeNullWhen(false)] out TValue value) => _dictionary.TryGetValue(key, out value);
+    public bool Contains(KeyValuePair<TKey, TValue> item) => _dictionary.Contains(item);
+    public void CopyTo(KeyValuePair<TKey, TValue>[] array, int arrayIndex) => _dictionary.CopyTo(array, arrayIndex);
+    public IEnumerator<KeyValuePair<TKey, TValue>> GetEnumerator() => _dictionary.GetEnumerator();
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
     public void Add(TKey key, TValue value) => throw ReadOnlyException();

@@ -5,16 +5,16 @@ namespace Pairlane.Foundation;
 /// <summary>The readers of the app's two folders.</summary>
 public static class FileIO
 {
-    static readonly RunLocal<FileIOExtension> readers = new(() => new FileIOExtension());
+    static readonly RunLocal<FileIOExtension> fileIOExtension = new(() => new FileIOExtension());
 
     /// <summary>The read-only files that ship with the app.</summary>
-    public static FileIOBase StreamingAssets => readers.Value.StreamingAssets;
+    public static FileIOBase StreamingAssets => fileIOExtension.Value.StreamingAssets;
 
     /// <summary>The player's writable folder.</summary>
-    public static FileIOBase PersistentData => readers.Value.PersistentData;
+    public static FileIOBase PersistentData => fileIOExtension.Value.PersistentData;
 
-    public static ReadType GetStreamingAssetsReadType() => readers.Value.GetReadType(DirectoryType.StreamingAssets);
-    public static ReadType GetPersistentDataReadType() => readers.Value.GetReadType(DirectoryType.PersistentData);
-    public static void ToggleStreamingAssetsReadType() => readers.Value.ToggleReadType(DirectoryType.StreamingAssets);
-    public static void TogglePersistentDataReadType() => readers.Value.ToggleReadType(DirectoryType.PersistentData);
+    public static ReadType GetStreamingAssetsReadType() => fileIOExtension.Value.GetReadType(DirectoryType.StreamingAssets);
+    public static ReadType GetPersistentDataReadType() => fileIOExtension.Value.GetReadType(DirectoryType.PersistentData);
+    public static void ToggleStreamingAssetsReadType() => fileIOExtension.Value.ToggleReadType(DirectoryType.StreamingAssets);
+    public static void TogglePersistentDataReadType() => fileIOExtension.Value.ToggleReadType(DirectoryType.PersistentData);
 }

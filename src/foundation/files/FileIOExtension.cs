@@ -27,6 +27,35 @@ public class FileIOExtension
         public override Task<string?> Read(string filename) => ReadAllText(filename);
     }
 
+    static readonly Dictionary<DirectoryType, Func<string>> directoryLookup = new()
+    {
+        [DirectoryType.Editor] = () => "Assets/Scripts/Editor/",
+        [DirectoryType.StreamingAssets] = () => Device.AssetFolder,
+        [DirectoryType.PersistentData] = () => Device.DataFolder,
+    };
+
+    static readonly Dictionary<ReadType, Func<string, FileIOBase>> readLookup = new()
+    {
+        [ReadType.GetRequest] = folder => new FileIOGetRequest(folder),
+        [ReadType.ReadToEnd] = folder => new FileIOReadToEnd(folder),
+        [ReadType.ReadAllText] = folder => new FileIOReadAllText(folder),
+    };
+
+    static readonly Dictionary<DirectoryType, ReadType> readToEndConfig =
+        directoryLookup.Keys.ToDictionary(folder => folder, _ => ReadType.ReadToEnd);
+
+    static readonly Dictionary<DirectoryType, ReadType> androidConfig = new()
+    {
+        [DirectoryType.StreamingAssets] = ReadType.GetRequest,
+        [DirectoryType.PersistentData] = ReadType.ReadAllText,
+    };
+
+    static readonly Dictionary<DeviceType, Dictionary<DirectoryType, ReadType>> lookup = new()
+    {
+        [DeviceType.iOS] = readToEndConfig,
+        [DeviceType.Android] = androidConfig,
+    };
+
     readonly Dictionary<DirectoryType, ReadType> currentConfig = [];
 
     public FileIOExtension()
@@ -47,35 +76,25 @@ public class FileIOExtension
     /// <summary>Moves a folder on to the next read type. Anything but the packaged folder means the writable one.</summary>
     public void ToggleReadType(DirectoryType directoryType)
     {
-        if (directoryType == DirectoryType.StreamingAssets) StreamingAssets = NextReader(DirectoryType.StreamingAssets);
-        else PersistentData = NextReader(DirectoryType.PersistentData);
+        if (directoryType == DirectoryType.StreamingAssets) StreamingAssets = ToggleReadOperation(directoryType);
+        else PersistentData = ToggleReadOperation(DirectoryType.PersistentData);
     }
 
-    FileIOBase CreateFileIO(DeviceType deviceType, DirectoryType directoryType, bool isEditor)
+    static ReadType ToggleReadType(ReadType readType) => Utility.ToggleEnum(readType);
+
+    FileIOBase CreateFileIO(DeviceType deviceType, DirectoryType directoryType, bool isEditor = false)
     {
-        var readType = isEditor || deviceType == DeviceType.iOS ? ReadType.ReadToEnd
-            : directoryType == DirectoryType.StreamingAssets ? ReadType.GetRequest
-            : ReadType.ReadAllText;
+        var readType = (isEditor ? readToEndConfig : lookup[deviceType])[directoryType];
         CustomDebug.Log($"Configure -{directoryType}- File Read for Device:{deviceType} - ReadType:{readType}");
         return Reader(directoryType, readType);
     }
 
-    FileIOBase NextReader(DirectoryType directoryType) => Reader(directoryType, Utility.ToggleEnum(GetReadType(directoryType)));
+    FileIOBase ToggleReadOperation(DirectoryType directoryType) =>
+        Reader(directoryType, ToggleReadType(GetReadType(directoryType)));
 
     FileIOBase Reader(DirectoryType directoryType, ReadType readType)
     {
         currentConfig[directoryType] = readType;
-        var folder = directoryType switch
-        {
-            DirectoryType.StreamingAssets => Device.AssetFolder,
-            DirectoryType.PersistentData => Device.DataFolder,
-            _ => "Assets/Scripts/Editor/",
-        };
-        return readType switch
-        {
-            ReadType.GetRequest => new FileIOGetRequest(folder),
-            ReadType.ReadToEnd => new FileIOReadToEnd(folder),
-            _ => new FileIOReadAllText(folder),
-        };
+        return readLookup[readType](directoryLookup[directoryType]());
     }
 }

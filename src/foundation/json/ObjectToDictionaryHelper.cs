@@ -17,6 +17,9 @@ public static class ObjectToDictionaryHelper
 
     static readonly RunLocal<int> stringLength = new(() => DefaultStringLength);
 
+    static readonly JsonSerializerSettings prettyDateFormatSettings =
+        new() { Converters = { new PrettyDateTimeConverter(local: true) } };
+
     /// <summary>Longer texts are cut to this length; below 1 nothing is cut.</summary>
     public static int maxStringLength
     {
@@ -30,14 +33,10 @@ public static class ObjectToDictionaryHelper
     /// <summary>The members whose converted value is a <typeparamref name="T"/>.</summary>
     public static Dictionary<string, T> ToDictionary<T>(object? source)
     {
-        if (source is null)
-            throw new ArgumentNullException(
-                nameof(source), "Unable to convert object to a dictionary. The source object is null.");
+        if (source is null) ThrowExceptionWhenSourceArgumentIsNull();
 
         Dictionary<string, T> dictionary = [];
-        foreach (var member in MembersOf(source.GetType()))
-            if (Convert(member.GetValue(source)) is T value)
-                dictionary.Add(member.Name, value);
+        foreach (var member in MembersOf(source.GetType())) AddPropertyToDictionary(member, source, dictionary);
         return dictionary;
     }
 
@@ -51,7 +50,7 @@ public static class ObjectToDictionaryHelper
             stringLength.Value = maxStringLength;
             source = ToDictionary(source);
         }
-        return JsonConvert.SerializeObject(source, Formatting.Indented, new PrettyDateTimeConverter(local: true));
+        return JsonConvert.SerializeObject(source, Formatting.Indented, prettyDateFormatSettings);
     }
 
     /// <summary>Whether the object is exactly a <see cref="Dictionary{TKey, TValue}"/>.</summary>
@@ -83,12 +82,20 @@ public static class ObjectToDictionaryHelper
             (type.GetProperty(name) ?? throw new MissingMemberException(type.FullName, name)).SetValue(obj, value);
     }
 
+    [DoesNotReturn]
+    static void ThrowExceptionWhenSourceArgumentIsNull() =>
+        throw new ArgumentNullException("source", "Unable to convert object to a dictionary. The source object is null.");
+
+    static void AddPropertyToDictionary<T>(MemberInfo memberInfo, object source, Dictionary<string, T> dictionary)
+    {
+        if (Convert(memberInfo.GetValue(source)) is T value) dictionary.Add(memberInfo.Name, value);
+    }
+
     static object? Convert(object? value) => value switch
     {
         null => null,
         _ when value.GetType().Namespace is null => OpenUp(value),
-        IDictionary map when IsDictionary(map) => map.Keys.Cast<object>()
-            .ToDictionary(key => key, key => ToDictionary(new Entry(key, map[key]))),
+        IDictionary map when IsDictionary(map) => CastDict(map).ToDictionary(entry => entry.Key, ToDictionary),
         IEnumerable sequence when value.GetType().IsGenericType => ConvertEach(sequence),
         string text when maxStringLength > 0 && text.Length > maxStringLength => $"{text[..maxStringLength]}...",
         _ => value,
@@ -104,6 +111,9 @@ public static class ObjectToDictionaryHelper
     // A number or a text has no members worth showing, so it stands for itself.
     static IEnumerable<object?> ConvertEach(IEnumerable sequence) => sequence.Cast<object?>()
         .Select(element => element is IConvertible ? Convert(element) : ToDictionary(element));
+
+    static IEnumerable<Entry> CastDict(IDictionary dictionary) =>
+        dictionary.Keys.Cast<object>().Select(key => new Entry(key, dictionary[key]));
 
     // Our own pair, because the native build can list the members of our own types only.
     sealed record Entry(object Key, object? Value);

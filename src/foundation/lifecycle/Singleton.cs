@@ -3,7 +3,7 @@ namespace Pairlane.Foundation;
 /// <summary>A component of which there is one: the one in the scene, or else one made on demand that outlives scenes.</summary>
 public class Singleton<T> : ManagerComponent where T : Component, new()
 {
-    static readonly RunLocal<T?> instance = new();
+    static readonly RunLocal<T?> _instance = new();
     static readonly RunLocal<bool> applicationIsQuitting = new();
 
     /// <summary>
@@ -14,7 +14,7 @@ public class Singleton<T> : ManagerComponent where T : Component, new()
     {
         get
         {
-            if (!applicationIsQuitting.Value) return instance.Value ??= Find() ?? Create();
+            if (!applicationIsQuitting.Value) return _instance.Value ??= Find() ?? Create();
             CustomDebug.LogWarning($"[Singleton] Instance '{typeof(T).FullName}' already destroyed on application quit. "
                 + "Won't create again - returning null.");
             return null!;

@@ -47,8 +47,10 @@ public static partial class CustomDebug
     {
         // The facade's two opening lines come before its first, of whatever level.
         _ = gate.Value;
-        return Clock.UtcNow.ToString("HH:mm:ss.fff: ", CultureInfo.InvariantCulture) + text;
+        return Timestamp() + text;
     }
+
+    static string Timestamp() => Clock.UtcNow.ToString("HH:mm:ss.fff: ", CultureInfo.InvariantCulture);
 
     // A slip in a format must not take down the code that was only reporting something.
     static string Fill(string format, params ReadOnlySpan<object?> args)

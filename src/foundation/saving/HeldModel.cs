@@ -18,14 +18,16 @@ public abstract class Model
     public virtual bool PostLoad() => false;
 
     /// <summary>Runs the repair and then every dated task; true if any of them changed the model.</summary>
-    public bool PostLoadProcessing()
+    public bool PostLoadProcessing() => PostLoad() | DidAt();
+
+    protected virtual void PreSave() { }
+
+    bool DidAt()
     {
-        var changed = PostLoad();
+        var changed = false;
         foreach (var task in didAts ?? []) changed |= task.ProcessIt();
         return changed;
     }
-
-    protected virtual void PreSave() { }
 }
 
 /// <summary>A model stored in the preferences under "k" and the full name of <typeparamref name="T"/>.</summary>

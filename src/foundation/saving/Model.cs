@@ -19,7 +19,7 @@ public abstract class Model
 /// <summary>A self-saving model stored in the preferences under "k" and the full name of <typeparamref name="T"/>.</summary>
 public abstract class Model<T> : Model where T : Model<T>, new()
 {
-    string? customKey;
+    string? _modelKey;
 
     public static string kModelKey { get; } = SavedRecord.KeyOf<T>();
 
@@ -30,7 +30,7 @@ public abstract class Model<T> : Model where T : Model<T>, new()
 
     public override void Save(bool sensitive, string? key)
     {
-        key = key.IsNullOrEmpty() ? kModelKey : customKey = key;
+        key = key.IsNullOrEmpty() ? kModelKey : _modelKey = key;
         PreSave();
         var text = ToString();
         if (sensitive)
@@ -45,7 +45,7 @@ public abstract class Model<T> : Model where T : Model<T>, new()
     /// <summary>Deletes the record under the key; without one, under the last key given to a save, or else the type's.</summary>
     public void Delete(string? key)
     {
-        if (key.IsNullOrEmpty()) key = customKey ?? kModelKey;
+        if (key.IsNullOrEmpty()) key = _modelKey ?? kModelKey;
         CustomDebug.Log($"deleting model with key:{key}");
         Preferences.DeleteKey(key);
     }

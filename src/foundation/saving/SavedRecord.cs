@@ -10,8 +10,8 @@ static class SavedRecord
     /// <summary>The model that a stored text holds. If it holds none, null, and the text is kept under a second key.</summary>
     public static T? Read<T>(string key, string stored, bool sensitive, JsonConverter[]? converters) where T : class
     {
-        var model = StringExtension.ReadOrWarn(
-            stored, () => SavedJsonRules.Read<T>(sensitive ? stored.Decompress() ?? "" : stored, converters));
+        var model = StringExtension.ReadOrWarn(stored, () =>
+            JsonConvert.DeserializeObject<T>(sensitive ? stored.Decompress() ?? "" : stored, NullSafeJson.Settings(converters)));
         if (model is null) KeepAside(key, stored);
         return model;
     }

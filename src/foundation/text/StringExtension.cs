@@ -8,7 +8,7 @@ namespace Larkspin.Utility;
 /// <summary>Checks and small rewrites of texts, and JSON reading that warns instead of throwing.</summary>
 public static partial class StringExtension
 {
-    const char ByteOrderMark = '\uFEFF';
+    const char _byteOrderMarkUtf8 = '\uFEFF';
 
     // The pattern backtracks exponentially on a long domain that almost matches.
     const int EmailTimeLimitMilliseconds = 250;
@@ -34,7 +34,7 @@ public static partial class StringExtension
     /// <summary>Drops one leading byte-order mark and every control character.</summary>
     [return: NotNullIfNotNull(nameof(str))]
     public static string? RemoveControlCharacters(this string? str) =>
-        str is null ? null : string.Concat(str.Skip(str.StartsWith(ByteOrderMark) ? 1 : 0).Where(c => !char.IsControl(c)));
+        str is null ? null : string.Concat(str.Skip(str.StartsWith(_byteOrderMarkUtf8) ? 1 : 0).Where(c => !char.IsControl(c)));
 
     /// <summary>Whether the text has the form of an e-mail address. One that takes too long to judge has not.</summary>
     public static bool IsEmailValid(this string? emailString)

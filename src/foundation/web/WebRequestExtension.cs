@@ -29,9 +29,7 @@ public static class WebRequestExtension
         string uri, Action<WebRequest>? onSuccess = null, Action<WebRequest>? onError = null)
     {
         using var request = WebRequest.Get(uri);
-        await request.Send();
-        (Report(request) ? onSuccess : onError)?.Invoke(request);
-        return request;
+        return await SendRequestAsyncAction(request, onSuccess, onError);
     }
 
     /// <summary>A routine that sends the request and calls one of the callbacks with it.</summary>
@@ -52,6 +50,14 @@ public static class WebRequestExtension
         SendAndRelease(WebRequest.Post(uri, formData), success, failure);
 
     public static WebForm ToForm(this IDictionary<string, string> source) => [.. source];
+
+    static async Task<WebRequest> SendRequestAsyncAction(
+        WebRequest www, Action<WebRequest>? onSuccess, Action<WebRequest>? onError)
+    {
+        await www.Send();
+        (Report(www) ? onSuccess : onError)?.Invoke(www);
+        return www;
+    }
 
     static IEnumerator<Wait> SendAndRelease(WebRequest request, Action<WebRequest>? success, Action<WebRequest>? failure)
     {

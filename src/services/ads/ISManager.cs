@@ -4,8 +4,9 @@ namespace Pairlane.Services;
 public class ISManager : Singleton<ISManager>
 {
     AdEventType rewardedPlacement;
+    ISManagerModel? _model;
 
-    public ISManagerModel model => field ??= ISManagerModel.Load(false, null);
+    public ISManagerModel model => _model ??= ISManagerModel.Load(false, null);
 
     static IAdSdk Sdk => Run.Service<IAdSdk>();
     static IAppShell App => AppShell.Current;

@@ -11,7 +11,7 @@ public static partial class FirebaseServer
     {
         const string Operation = "CheckAndFixDependenciesAsync";
         CustomDebug.Log($"CheckAndFixDependencies Operation: {Operation}");
-        return TaskOperation(Check(), Operation, () => Current.App = null, cancellationToken);
+        return TaskOperation(Check(), Operation, () => Current.app = null, cancellationToken);
 
         static async Task<bool> Check()
         {
@@ -22,10 +22,10 @@ public static partial class FirebaseServer
                 return false;
             }
             EngineLog.Info("Inside - Firebase Connected");
-            Current.App = Sdk.DefaultApp;
+            Current.app = Sdk.DefaultApp;
             MessageManager.SendMessage(MessageType.Firebase_Connected);
-            Restart(Current.InstallationIdFSM ??= new());
-            Restart(Current.AnalyticsIdFSM ??= new());
+            Restart(Current.installationIdFSM ??= new());
+            Restart(Current.analyticsIdFSM ??= new());
             return true;
         }
 

@@ -15,7 +15,7 @@ public static partial class FirebaseServer
     /// <summary>Every activated remote value, as indented JSON.</summary>
     public static string? RawInfoString { get => Current.RawInfoString; set => Current.RawInfoString = value; }
 
-    public static bool IsReady => Current is { App: not null, FSM: not null };
+    public static bool IsReady => Current is { app: not null, FSM: not null };
     public static bool IsErrorMaxReached => CurrentState is ErrorMaxReachedState;
 
     public static bool IsConnecting =>
@@ -58,8 +58,8 @@ public static partial class FirebaseServer
     {
         Current.FSM?.PrintHistory(log);
         if (fsmOnly) return;
-        Current.InstallationIdFSM?.PrintHistory(log);
-        Current.AnalyticsIdFSM?.PrintHistory(log);
+        Current.installationIdFSM?.PrintHistory(log);
+        Current.analyticsIdFSM?.PrintHistory(log);
     }
 
     public static string FSM_PrintCurrentState(LogManager? log = null) => Current.FSM?.PrintCurrentState(log) ?? "";
@@ -70,9 +70,9 @@ public static partial class FirebaseServer
     sealed class Connection
     {
         public FirebaseFSM? FSM;
-        public InstallationIDFSM? InstallationIdFSM;
-        public AnalyticsIDFSM? AnalyticsIdFSM;
-        public object? App;
+        public InstallationIDFSM? installationIdFSM;
+        public AnalyticsIDFSM? analyticsIdFSM;
+        public object? app;
         public string? InstallationsID, AnalyticsID, RawInfoString;
     }
 }

@@ -1,5 +1,5 @@
 using System.Globalization;
-using System.Reflection;
+using Newtonsoft.Json;
 
 public static partial class FirebaseServerExtension
 {
@@ -13,22 +13,16 @@ public static partial class FirebaseServerExtension
     public static T ToObject<T>(IReadOnlyDictionary<string, RemoteValue> source) where T : class, new()
     {
         var model = new T();
-        foreach (var member in PublicMembers(typeof(T)))
+        foreach (var member in ObjectToDictionaryHelper.MembersOf(typeof(T)))
         {
             if (source.TryGetValue(member.Name, out var remote)
-                && ObjectToDictionaryHelper.GetValue(member, model) is { } initial
+                && member.GetValue(model) is { } initial
                 && Read(remote, initial.GetType(), member.Name) is { } value)
             {
-                ObjectToDictionaryHelper.SetValue(member, model, value);
+                member.SetValue(model, value);
             }
         }
         return model;
-    }
-
-    internal static MemberInfo[] PublicMembers(Type type)
-    {
-        const BindingFlags Visible = BindingFlags.Public | BindingFlags.Instance;
-        return [.. type.GetFields(Visible), .. type.GetProperties(Visible)];
     }
 
     static object? Read(RemoteValue remote, Type type, string name) => Type.GetTypeCode(type) switch
@@ -47,7 +41,7 @@ public static partial class FirebaseServerExtension
     {
         try
         {
-            return remote.ToJson().ToObject(type);
+            return remote.ToJson().ToObject(type, JsonSerializer.Create(NullSafeJson.Settings()));
         }
         catch (Exception)
         {

@@ -22,10 +22,13 @@ public readonly record struct RemoteValue(string StringValue)
 
     static JToken WithoutNulls(JToken json) => json switch
     {
-        JArray list => new JArray(list.Where(entry => entry.Type != JTokenType.Null).Select(WithoutNulls)),
+        JArray list => new JArray(list.Where(IsPresent).Select(WithoutNulls)),
         JObject record => new JObject(record.Properties()
-            .Where(member => member.Value.Type != JTokenType.Null)
+            .Where(member => IsPresent(member.Value))
             .Select(member => new JProperty(member.Name, WithoutNulls(member.Value)))),
         _ => json,
     };
+
+    // The reader takes a stray comma in a list for an undefined entry.
+    static bool IsPresent(JToken json) => json.Type is not (JTokenType.Null or JTokenType.Undefined);
 }

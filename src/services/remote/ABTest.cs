@@ -29,7 +29,7 @@ public static class ABTestUtility
         CustomDebug.Log("ABTestUtility.UpdateConfig...");
         foreach (var test in abTests.OfType<ABTest>())
         {
-            if (DateTimeExtension.IsFuture(test.start_date)) CustomDebug.Log($"abtest is in the future - skip!:{test}");
+            if (test.start_date.IsFuture()) CustomDebug.Log($"abtest is in the future - skip!:{test}");
             else Record(test);
         }
     }

@@ -16,7 +16,7 @@ public class RemoteConfigBonus
     public string Key => FormattableString.Invariant($"{message}{gems}{expirationDate}");
 
     [JsonIgnore]
-    public DateTime? ExpirationDate => DateTimeExtension.ToDateTime(expirationDate, DateTimeKind.Local);
+    public DateTime? ExpirationDate => expirationDate.ToDateTime(DateTimeKind.Local);
 
     /// <summary>Whether the gift is still unpaid and has an expiry that lies ahead.</summary>
     [JsonIgnore]

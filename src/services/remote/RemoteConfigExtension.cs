@@ -4,12 +4,12 @@ using System.Reflection;
 public static class RemoteConfigExtension
 {
     static readonly Dictionary<string, MemberInfo> members =
-        FirebaseServerExtension.PublicMembers(typeof(RemoteConfigModel)).ToDictionary(member => member.Name);
+        ObjectToDictionaryHelper.MembersOf(typeof(RemoteConfigModel)).ToDictionary(member => member.Name);
 
     public static bool TryGetRemoteConfigValue(string name, out object? value)
     {
         var found = members.TryGetValue(name, out var member);
-        value = found ? ObjectToDictionaryHelper.GetValue(member!, AppShell.Current.RemoteConfig.model) : null;
+        value = member?.GetValue(AppShell.Current.RemoteConfig.model);
         return found;
     }
 
@@ -17,6 +17,6 @@ public static class RemoteConfigExtension
     internal static Dictionary<string, object> Defaults()
     {
         var defaults = new RemoteConfigModel();
-        return members.ToDictionary(entry => entry.Key, entry => ObjectToDictionaryHelper.GetValue(entry.Value, defaults)!);
+        return members.ToDictionary(entry => entry.Key, entry => entry.Value.GetValue(defaults)!);
     }
 }

@@ -27,11 +27,16 @@ static class AsyncMachine
 
         async Task NextStateAsync(ACTION_ID actionID, STATE_ID? nextState)
         {
-            using var change = machine.BeginTransition(actionID, nextState);
-            if (change is null) return;
+            if (machine.BeginTransition(actionID, nextState) is { } change) await ChangeStateAsync(change);
+        }
 
-            await change.From.ExitAsync();
-            change.Complete();
+        static async Task ChangeStateAsync(FiniteStateMachineContinuous<ACTION_ID, STATE_ID, STATE>.Transition change)
+        {
+            using (change)
+            {
+                await change.From.ExitAsync();
+                change.Complete();
+            }
         }
     }
 }

@@ -12,7 +12,6 @@ public class DamagedRecordTests : FoundationTest
     [InlineData("[1]")]
     [InlineData("""{"gems":900,"owner":"Ad""")]
     [InlineData("""{"gems":"many"}""")]
-    [InlineData("""{"gems":null}""")]
     [InlineData("""{"gems":99999999999}""")]
     [InlineData("""{"first":{"DidItAt":true}}""")]
     [InlineData("""{"first":{"DidItAt":1e30}}""")]
@@ -53,6 +52,14 @@ public class DamagedRecordTests : FoundationTest
         var purse = Purse.Load(false);
 
         Assert.Equal(new Purse { gems = 900, pockets = ["hip"] }.ToString(), purse.ToString());
+    }
+
+    [Fact]
+    public void A_null_number_keeps_its_default_and_spares_the_rest()
+    {
+        Stored["kPurse"] = """{"gems":null,"owner":"Grace"}""";
+
+        Assert.Equal(new Purse { owner = "Grace" }.ToString(), Purse.Load(false).ToString());
     }
 
     [Fact]

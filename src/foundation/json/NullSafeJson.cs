@@ -5,24 +5,23 @@ using Newtonsoft.Json.Serialization;
 
 namespace Pairlane.Foundation;
 
-/// <summary>How a saved record is read, so that no stored text can leave a null where the game expects an object.</summary>
-sealed class SavedJsonRules : DefaultContractResolver
+/// <summary>How saved and remote records are read, so that no text can leave a null where the game expects an object.</summary>
+public sealed class NullSafeJson : DefaultContractResolver
 {
-    static readonly SavedJsonRules Shared = new();
+    static readonly NullSafeJson Shared = new();
 
-    public static T? Read<T>(string json, JsonConverter[]? converters) => JsonConvert.DeserializeObject<T>(json,
-        new JsonSerializerSettings
-        {
-            ContractResolver = Shared,
-            Converters = converters ?? [],
-            MetadataPropertyHandling = MetadataPropertyHandling.Ignore,
-        });
+    public static JsonSerializerSettings Settings(params JsonConverter[]? converters) => new()
+    {
+        ContractResolver = Shared,
+        Converters = converters ?? [],
+        MetadataPropertyHandling = MetadataPropertyHandling.Ignore,
+    };
 
     protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
     {
         var property = base.CreateProperty(member, memberSerialization);
-        // A null object keeps what the constructor gave it. For an optional number or date, null is a real value.
-        if (property.PropertyType is { IsValueType: false }) property.NullValueHandling = NullValueHandling.Ignore;
+        // A null member keeps what the constructor gave it. Only for an optional number or date is null a real value.
+        if (Nullable.GetUnderlyingType(property.PropertyType!) is null) property.NullValueHandling = NullValueHandling.Ignore;
         // Filling the constructor's list would repeat its elements at every load.
         if (property.Writable && typeof(IList).IsAssignableFrom(property.PropertyType))
             property.ObjectCreationHandling = ObjectCreationHandling.Replace;
