@@ -1,4 +1,4 @@
-using System.Text.Json;
+using System.Text.Json.Nodes;
 using Microsoft.Extensions.Time.Testing;
 using Pairlane.Engine;
 
@@ -21,8 +21,9 @@ public sealed class Machine : IDisposable
     public int Seed { get; set; } = 1;
 
     /// <summary>The settings that ship, for a test to change.</summary>
-    public Dictionary<string, string> Settings { get; } = JsonSerializer.Deserialize<Dictionary<string, string>>(
-        File.ReadAllText(Path.Combine(RepositoryRoot, "assets", "settings.json")))!;
+    public Dictionary<string, string> Settings { get; } =
+        JsonNode.Parse(File.ReadAllText(Path.Combine(RepositoryRoot, "assets", "settings.json")))!.AsObject()
+            .ToDictionary(setting => setting.Key, setting => (string)setting.Value!);
 
     public Host CreateHost() => new()
     {
@@ -73,6 +74,9 @@ public sealed class MemoryPreferences : Dictionary<string, object>, IPreferenceS
 {
     IEnumerable<string> IPreferenceStore.Keys => Keys;
 
+    /// <summary>A store that gets all of the game's writes as well.</summary>
+    public IPreferenceStore? Mirror { get; set; }
+
     object? IPreferenceStore.this[string key]
     {
         get => this.GetValueOrDefault(key);
@@ -80,6 +84,7 @@ public sealed class MemoryPreferences : Dictionary<string, object>, IPreferenceS
         {
             if (value is null) Remove(key);
             else this[key] = value;
+            Mirror?[key] = value;
         }
     }
 }

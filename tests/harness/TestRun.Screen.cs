@@ -21,6 +21,10 @@ public partial class TestRun
     public Node Find(string textOrName) =>
         TryFind(textOrName) ?? throw new InvalidOperationException($"\"{textOrName}\" is not on the screen: {Describe()}");
 
+    public Node? TryFind(string textOrName) =>
+        VisibleLabels.LastOrDefault(label => label.Text == textOrName)?.Node
+        ?? Run.Stage.Items.Where(IsInSight).Select(item => item.Component.Node).LastOrDefault(node => node.Name == textOrName);
+
     /// <summary>Clicks a text or a named node, scrolling to it if need be, and lets the game come to rest.</summary>
     public void Click(string textOrName) => Click(ScrollTo(textOrName));
 
@@ -93,10 +97,6 @@ public partial class TestRun
         using var stream = File.Create(file);
         bitmap.Encode(stream, SKEncodedImageFormat.Png, 100);
     }
-
-    Node? TryFind(string textOrName) =>
-        VisibleLabels.LastOrDefault(label => label.Text == textOrName)?.Node
-        ?? Run.Stage.Items.Where(IsInSight).Select(item => item.Component.Node).LastOrDefault(node => node.Name == textOrName);
 
     bool IsInSight(Staged item) =>
         item.Clip.Contains(item.Matrix.Translation) && Run.Stage.ScreenBounds.Contains(item.Matrix.Translation)

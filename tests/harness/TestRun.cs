@@ -28,6 +28,9 @@ public partial class TestRun : IDisposable
     /// </summary>
     public double Pace { get; set; } = FrameSeconds;
 
+    /// <summary>Plays each frame in place of the run itself, for one who wants to draw or time it.</summary>
+    public Action<TimeSpan>? PlayFrame { get; set; }
+
     public IEnumerable<string> Infos => Lines(LogLevel.Info);
     public IEnumerable<string> Warnings => Lines(LogLevel.Warning);
     public IEnumerable<string> Errors => Lines(LogLevel.Error);
@@ -43,7 +46,7 @@ public partial class TestRun : IDisposable
     {
         var elapsed = TimeSpan.FromSeconds(seconds);
         Machine.Calendar.Advance(elapsed);
-        if (!Run.IsPaused) Run.Frame(elapsed);
+        if (!Run.IsPaused) (PlayFrame ?? Run.Frame)(elapsed);
     }
 
     /// <summary>Lets time pass as the window's loop would: frame by frame while something moves, asleep otherwise.</summary>

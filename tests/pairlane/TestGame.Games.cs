@@ -19,6 +19,21 @@ public sealed partial class TestGame
 
     public static IMiniGame Manager(string gameName) => MiniGames.All().Single(game => game.Title == gameName);
 
+    /// <summary>Restarts on the saves of a player who has won every level, and has seen every help and every panel.</summary>
+    public TestGame WithEveryLevelWon()
+    {
+        foreach (var (name, mega, pack) in Packs)
+        {
+            var game = Manager(name);
+            foreach (var level in game.LevelsOf(pack, game is Game01Manager ? mega : 0)) game.levelComplete[level.Key] = true;
+            game.didShowHelp = true;
+        }
+        foreach (var game in MiniGames.All()) game.Save();
+        Global.CoreManager.Change(player => player.didShowRatingPopup = player.didShowLocalRemindersPopup = true);
+        Restart();
+        return DismissPanels();
+    }
+
     /// <summary>Goes from the main menu to a game's menu, and closes the help if it shows.</summary>
     public TestGame OpenMenu(string gameName)
     {

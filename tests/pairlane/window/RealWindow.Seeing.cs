@@ -40,6 +40,8 @@ public sealed partial class RealWindow
         static int Red(SKBitmap picture, Vector2 at) => picture.GetPixel((int)MathF.Round(at.X), (int)MathF.Round(at.Y)).Red;
     }
 
+    public uint ColorAt(Vector2 pixel) => display.ColorAt((int)pixel.X, (int)pixel.Y);
+
     bool Matches(SKBitmap expected)
     {
         using var actual = Capture(expected);

@@ -7,7 +7,7 @@ namespace Pairlane.Tests;
 /// The real program in a real window, worked with a real pointer and keyboard. It is the program built beside the tests,
 /// or the one that PAIRLANE_PROGRAM names, such as a packaged build.
 /// </summary>
-public sealed partial class RealWindow : IDisposable
+public sealed partial class RealWindow(string? program = null) : IDisposable
 {
     static readonly TimeSpan patience = TimeSpan.FromMinutes(1);
 
@@ -21,8 +21,8 @@ public sealed partial class RealWindow : IDisposable
     /// <summary>What the sound device has been given since it was last opened.</summary>
     public Recording Sound => new(File.Exists(PathOf("sound.raw")) ? File.ReadAllBytes(PathOf("sound.raw")) : []);
 
-    static string Program =>
-        Environment.GetEnvironmentVariable("PAIRLANE_PROGRAM") ?? Path.Combine(AppContext.BaseDirectory, "pairlane");
+    string Program =>
+        program ?? Environment.GetEnvironmentVariable("PAIRLANE_PROGRAM") ?? Path.Combine(AppContext.BaseDirectory, "pairlane");
 
     /// <summary>Gives the program the saves of a run with no window, so that the two can be played side by side.</summary>
     public void CopySaves(Machine machine)
@@ -32,6 +32,13 @@ public sealed partial class RealWindow : IDisposable
         foreach (var (key, value) in machine.Preferences) database.Execute("REPLACE INTO preferences VALUES (?, ?)", key, value);
     }
 
+    /// <summary>The text that the program has saved under a key.</summary>
+    public string Saved(string key)
+    {
+        using var database = new SQLiteConnection(PathOf("preferences.db"));
+        return database.ExecuteScalar<string>("SELECT value FROM preferences WHERE key = ?", key);
+    }
+
     /// <summary>
     /// Starts the program, on the saves of its earlier runs, and waits for its window. The pointer is outside it.
     /// </summary>
@@ -39,23 +46,24 @@ public sealed partial class RealWindow : IDisposable
     {
         File.Delete(PathOf("sound.raw"));
         display.Do($"mousemove {VirtualDisplay.Side} {VirtualDisplay.Side}");
-        process = Process.Start(new ProcessStartInfo(Program)
-        {
-            WorkingDirectory = "/",
-            Environment =
-            {
-                ["DISPLAY"] = display.Name,
-                ["PAIRLANE_DATA_DIR"] = DataFolder,
-                ["SDL_AUDIO_DRIVER"] = "disk",
-                ["SDL_AUDIO_DISK_OUTPUT_FILE"] = PathOf("sound.raw"),
-            },
-        });
+        Launch();
         WaitUntil(() => (window = display.Do($"search --onlyvisible --name ^Pairlane$")) != "", "its window");
         display.Do($"windowmove {window} 0 0 windowfocus {window}");
     }
 
     /// <summary>Ends the program as closing its window does, and returns its exit code.</summary>
     public int Close() => process!.Terminate();
+
+    /// <summary>Kills the program, and returns what it had last shown at a pixel. It is frozen first, or its window would vanish.</summary>
+    public uint Kill(Vector2 pixel)
+    {
+        process!.Signal(Processes.Stop);
+        Thread.Sleep(100);
+        var shown = ColorAt(pixel);
+        process!.Kill();
+        process.WaitForExit();
+        return shown;
+    }
 
     public void Click(Vector2 pixel) => display.Do($"mousemove {pixel.X:0} {pixel.Y:0} click 1");
 
@@ -92,6 +100,19 @@ public sealed partial class RealWindow : IDisposable
         display.Dispose();
         Directory.Delete(DataFolder, recursive: true);
     }
+
+    void Launch() => process = Process.Start(new ProcessStartInfo(Program)
+    {
+        WorkingDirectory = "/",
+        Environment =
+        {
+            ["DISPLAY"] = display.Name,
+            ["PAIRLANE_DATA_DIR"] = DataFolder,
+            ["SDL_LOGGING"] = "audio=quiet",
+            ["SDL_AUDIO_DRIVER"] = "disk",
+            ["SDL_AUDIO_DISK_OUTPUT_FILE"] = PathOf("sound.raw"),
+        },
+    });
 
     string ThreadActivity() => string.Concat(
         File.ReadLines($"/proc/{process!.Id}/status").Where(line => line.StartsWith("State") || line.Contains("switches")));
