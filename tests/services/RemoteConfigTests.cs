@@ -85,6 +85,17 @@ public class RemoteConfigTests : ServicesTest
     }
 
     [Fact]
+    public void No_remote_value_takes_gems_away()
+    {
+        Connect("""
+            {"rewardedOffer_gems": -10, "bonus": {"data": [{"userId": "ALL", "gems": -50, "expirationDate": "2027-01-01"}]}}
+            """);
+
+        Assert.Equal(0, App.RemoteConfig.rewardedOffer_gems);
+        Assert.False(Assert.Single(App.RemoteConfig.ClaimBonuses()).NewBonus);
+    }
+
+    [Fact]
     public void Each_started_experiment_records_the_first_value_that_the_player_met()
     {
         const string Experiments = """

@@ -12,7 +12,7 @@ public class RemoteConfig : ModelController<RemoteConfig, RemoteConfigModel>
     public ABTest[] abTests => model.ab_tests;
     public bool dailySpin => model.dailySpin;
     public bool rewardedOffer => model.rewardedOffer;
-    public int rewardedOffer_gems => model.rewardedOffer_gems;
+    public int rewardedOffer_gems => Math.Max(0, model.rewardedOffer_gems);
     public bool interstitial => model.interstitial;
     public int interstitial_frequency => model.interstitial_frequency;
     public bool gateReviews => model.gateReviews;

@@ -18,9 +18,9 @@ public class RemoteConfigBonus
     [JsonIgnore]
     public DateTime? ExpirationDate => expirationDate.ToDateTime(DateTimeKind.Local);
 
-    /// <summary>Whether the gift is still unpaid and has an expiry that lies ahead.</summary>
+    /// <summary>Whether the gift is still unpaid and has an expiry that lies ahead. A negative one is never paid.</summary>
     [JsonIgnore]
-    public bool NewBonus => Clock.Now < ExpirationDate && !AppShell.Current.WasBonusPaid(Key);
+    public bool NewBonus => gems >= 0 && Clock.Now < ExpirationDate && !AppShell.Current.WasBonusPaid(Key);
 }
 
 /// <summary>The gifts on offer.</summary>
