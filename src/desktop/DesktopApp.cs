@@ -25,39 +25,14 @@ public static class DesktopApp
 
     static void Play(string title, bool isDebugBuild, Action boot, string dataFolder, LogFile log)
     {
-        var assetFolder = Path.Combine(AppContext.BaseDirectory, "assets");
-        using var window = new Window(title, Path.Combine(assetFolder, "icon.png"));
-
-        List<string> notices = [];
-        var settings = Settings.Load([assetFolder, dataFolder], notices.Add);
-        using var preferences = PreferenceFile.Open(dataFolder, notices.Add);
-        preferences.SavingFailed += Tell;
-
-        using var run = new Run(new Host
-        {
-            Preferences = preferences,
-            AssetFolder = assetFolder,
-            DataFolder = dataFolder,
-            Log = log.Write,
-            OpenUrl = Links.Open,
-            Time = TimeProvider.System,
-            Settings = settings,
-            AppId = settings.GetValueOrDefault("AppId", ""),
-            DeviceModel = DeviceInfo.Model,
-            OperatingSystem = DeviceInfo.OperatingSystem,
-            IsDebugBuild = isDebugBuild,
-            Aspect = Window.Aspect,
-            Dpi = window.Dpi,
-            Wake = WindowEvents.Wake,
-        });
-        run.Stage.WindowSize = window.PixelSize;
-        run.Provide<IDesktopNotifier>(new SystemNotifier(title, WindowEvents.RaiseWindow));
-        using var audio = new AudioOutput(run.Mixer, log.Write);
-        using var events = new WindowEvents(window, run);
         try
         {
-            boot();
-            notices.ForEach(Tell);
+            using var game = new DesktopRun(title, isDebugBuild, boot, dataFolder, log);
+            using var window = new Window(title, Path.Combine(DesktopRun.AssetFolder, "icon.png"));
+            var run = game.TakeOver();
+            (run.Stage.WindowSize, run.Stage.Dpi) = (window.PixelSize, window.Dpi);
+            using var audio = new AudioOutput(run.Mixer, log.Write);
+            using var events = new WindowEvents(window, run);
             new FrameLoop(run, window, events, audio).Play();
         }
         catch (Exception exception) when (exception is not FatalException)
@@ -65,11 +40,5 @@ public static class DesktopApp
             log.Write(LogLevel.Error, exception.ToString());
             throw new FatalException($"{exception.Message} There is more in {log.Path}.");
         }
-    }
-
-    static void Tell(string notice)
-    {
-        EngineLog.Warning(notice);
-        Engine.Run.Current.Defer(() => Alert.Notice(notice));
     }
 }

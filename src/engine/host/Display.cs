@@ -8,5 +8,5 @@ public static class Display
 
     public static float Width => Height * Aspect;
     public static float Height => Run.Current.Stage.ScreenHeight;
-    public static float Dpi => Run.Current.Host.Dpi;
+    public static float Dpi => Run.Current.Stage.Dpi;
 }

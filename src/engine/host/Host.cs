@@ -23,8 +23,6 @@ public sealed record Host
     /// <summary>The screen's width divided by its height. A window of another shape shows more backdrop.</summary>
     public float Aspect { get; init; } = 9f / 16;
 
-    public float Dpi { get; init; } = 96;
-
     /// <summary>Fixes every random generator of the run.</summary>
     public int? Seed { get; init; }
 

@@ -63,6 +63,13 @@ public sealed class Run : IDisposable
     /// <summary>Runs an action as soon as the event or frame in hand has been dealt with, before anything is drawn.</summary>
     public void Defer(Action action) => deferred.Enqueue(action);
 
+    /// <summary>Makes this the run of the calling thread. Only one thread at a time may play it.</summary>
+    public void Enter()
+    {
+        current = this;
+        SynchronizationContext.SetSynchronizationContext(context);
+    }
+
     /// <summary>Plays one frame, <paramref name="elapsed"/> after the one before.</summary>
     public void Frame(TimeSpan elapsed)
     {
@@ -118,11 +125,5 @@ public sealed class Run : IDisposable
             EngineLog.Guard(action);
             Lifecycle.StartPending();
         }
-    }
-
-    void Enter()
-    {
-        current = this;
-        SynchronizationContext.SetSynchronizationContext(context);
     }
 }

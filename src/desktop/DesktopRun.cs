@@ -1,0 +1,76 @@
+namespace Pairlane.Desktop;
+
+/// <summary>
+/// A run on the player's files. It boots and plays its first frame on a thread of its own, because opening the window takes
+/// about as long, and only the main thread may do that.
+/// </summary>
+sealed class DesktopRun : IDisposable
+{
+    readonly Task starting;
+    PreferenceStore? preferences;
+    Run? run;
+    volatile bool hasWindow;
+
+    public DesktopRun(string title, bool isDebugBuild, Action boot, string dataFolder, LogFile log) =>
+        starting = Task.Factory.StartNew(() => Start(title, isDebugBuild, boot, dataFolder, log), TaskCreationOptions.LongRunning);
+
+    public static string AssetFolder => Path.Combine(AppContext.BaseDirectory, "assets");
+
+    /// <summary>Waits until the run is ready to be drawn, and moves it to the calling thread, which has opened the window.</summary>
+    public Run TakeOver()
+    {
+        starting.GetAwaiter().GetResult();
+        hasWindow = true;
+        run!.Enter();
+        return run;
+    }
+
+    public void Dispose()
+    {
+        hasWindow = false;
+        Task.WaitAny(starting);
+        run?.Dispose();
+        preferences?.Dispose();
+    }
+
+    void Start(string title, bool isDebugBuild, Action boot, string dataFolder, LogFile log)
+    {
+        List<string> notices = [];
+        var settings = Settings.Load([AssetFolder, dataFolder], notices.Add);
+        preferences = PreferenceFile.Open(dataFolder, notices.Add);
+        preferences.SavingFailed += Tell;
+
+        run = new Run(new Host
+        {
+            Preferences = preferences,
+            AssetFolder = AssetFolder,
+            DataFolder = dataFolder,
+            Log = log.Write,
+            OpenUrl = Links.Open,
+            Time = TimeProvider.System,
+            Settings = settings,
+            AppId = settings.GetValueOrDefault("AppId", ""),
+            DeviceModel = DeviceInfo.Model,
+            OperatingSystem = DeviceInfo.OperatingSystem,
+            IsDebugBuild = isDebugBuild,
+            Aspect = Window.Aspect,
+            Wake = Wake,
+        });
+        run.Provide<IDesktopNotifier>(new SystemNotifier(title, WindowEvents.RaiseWindow));
+        boot();
+        notices.ForEach(Tell);
+        run.Frame(TimeSpan.Zero);
+        run.Stage.UpdateLayout();
+    }
+
+    void Wake()
+    {
+        if (hasWindow) WindowEvents.Wake();
+    }
+
+    static void Tell(string notice)
+    {
+        EngineLog.Warning(notice);
+        Run.Current.Defer(() => Alert.Notice(notice));
+    }
+}
