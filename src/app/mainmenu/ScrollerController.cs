@@ -9,20 +9,20 @@ public sealed class ScrollerController : Component, IListSource
 
     List<GameListUIData> _data = [];
 
-    public int CellCount => _data.Count;
+    public int GetNumberOfCells(RecyclingList scroller) => _data.Count;
 
-    public float CellSize(int index) => _data[index] is GameListUIData_Text ? 100 : 250;
+    public float GetCellViewSize(RecyclingList scroller, int dataIndex) => _data[dataIndex] is GameListUIData_Text ? 100 : 250;
 
-    public CellView CellFor(RecyclingList list, int index)
+    public CellView GetCellView(RecyclingList scroller, int dataIndex)
     {
-        if (_data[index] is not GameListUIData_Row row)
+        if (_data[dataIndex] is not GameListUIData_Row row)
         {
-            var footer = list.Reuse<GameListItemCellView_Footer>(gameListFooterCellViewTemplate);
-            footer.SetData(_data[index]);
+            var footer = scroller.Reuse<GameListItemCellView_Footer>(gameListFooterCellViewTemplate);
+            footer.SetData(_data[dataIndex]);
             return footer;
         }
 
-        var cell = list.Reuse<GameListItemCellView_Row>(gameListCellViewTemplate);
+        var cell = scroller.Reuse<GameListItemCellView_Row>(gameListCellViewTemplate);
         cell.SetData(row);
         cell.Node.Find<Button>()!.OnClick = Clicking(() => Open(row.gameType));
         UpdateCellRow(cell);

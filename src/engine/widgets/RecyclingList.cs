@@ -3,12 +3,12 @@ namespace Pairlane.Engine;
 /// <summary>Supplies the rows of a <see cref="RecyclingList"/>.</summary>
 public interface IListSource
 {
-    int CellCount { get; }
+    int GetNumberOfCells(RecyclingList scroller);
 
-    float CellSize(int index);
+    float GetCellViewSize(RecyclingList scroller, int dataIndex);
 
     /// <summary>Takes a cell with <see cref="RecyclingList.Reuse{T}"/> and fills it with one row.</summary>
-    CellView CellFor(RecyclingList list, int index);
+    CellView GetCellView(RecyclingList scroller, int dataIndex);
 }
 
 /// <summary>The component on the top node of a list's cell template.</summary>
@@ -33,8 +33,8 @@ public sealed class RecyclingList(ScrollView view) : Component
     public void Reload()
     {
         foreach (var index in shown.Keys.ToArray()) Recycle(index);
-        edges = new float[(Source?.CellCount ?? 0) + 1];
-        for (var i = 1; i < edges.Length; i++) edges[i] = edges[i - 1] + Source!.CellSize(i - 1);
+        edges = new float[(Source?.GetNumberOfCells(this) ?? 0) + 1];
+        for (var i = 1; i < edges.Length; i++) edges[i] = edges[i - 1] + Source!.GetCellViewSize(this, i - 1);
         view.Content.Layout = new Layers();
         view.Content.Height = edges[^1];
         view.Offset = 0;
@@ -70,7 +70,7 @@ public sealed class RecyclingList(ScrollView view) : Component
         for (var index = 0; index < edges.Length - 1; index++)
         {
             if (!InSight(index) || shown.ContainsKey(index)) continue;
-            var node = (shown[index] = Source.CellFor(this, index)).Node;
+            var node = (shown[index] = Source.GetCellView(this, index)).Node;
             node.Aligned(Align.Stretch, Align.Start).Tall(edges[index + 1] - edges[index]).At(0, -edges[index]);
         }
     }

@@ -4,14 +4,16 @@ public class RecyclingListTests : EngineTest, IListSource
 {
     readonly Template row = new("Row", () => Text("").With(new Cell()));
 
-    public int CellCount { get; private set; } = 2000;
+    int rows = 2000;
 
-    public float CellSize(int index) => index % 2 == 0 ? 150 : 250;
+    public int GetNumberOfCells(RecyclingList scroller) => rows;
 
-    public CellView CellFor(RecyclingList list, int index)
+    public float GetCellViewSize(RecyclingList scroller, int dataIndex) => dataIndex % 2 == 0 ? 150 : 250;
+
+    public CellView GetCellView(RecyclingList scroller, int dataIndex)
     {
-        var cell = list.Reuse<Cell>(row);
-        cell.Node.Get<Label>()!.Text = $"{index}";
+        var cell = scroller.Reuse<Cell>(row);
+        cell.Node.Get<Label>()!.Text = $"{dataIndex}";
         return cell;
     }
 
@@ -30,7 +32,7 @@ public class RecyclingListTests : EngineTest, IListSource
         Assert.Equal(["1996", "1997", "1998", "1999"], RowsFromTheTop());
         Assert.InRange(view.Content.Children.Count, 4, 6);
 
-        CellCount = 2;
+        rows = 2;
         list.Reload();
         Assert.Equal(["0", "1"], RowsFromTheTop());
     }

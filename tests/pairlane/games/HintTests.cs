@@ -31,7 +31,7 @@ public class HintTests
         Assert.Equal((true, false), (ShopUIController.isVisible, game.Board.IsStarted));
 
         game.WithGems(price).PressBack();
-        Assert.Equal($"{price}", game.LetterBoard.dialogBox.buyGemsText.Text);
+        Assert.Equal($"{price}", game.LetterBoard.buyGemsText.Text);
         game.Tap(game.Find("Pay"));
         game.Step();
 

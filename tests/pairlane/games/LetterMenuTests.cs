@@ -38,7 +38,8 @@ public class LetterMenuTests
         var manager = TestGame.Manager(name);
         manager.levelComplete[$"{pack}-2"] = true;
         game.OpenMenu(name);
-        Assert.Equal(rows, Scenes.FindAll<PackListController>().Single().CellCount);
+        var list = Scenes.FindAll<PackListController>().Single();
+        Assert.Equal(rows, list.GetNumberOfCells(list.myScroller));
 
         var row = game.ScrollTo(caption).FindInParents<PackRow>()!.Node;
         Assert.Equal([caption, $"{levels} Puzzles", $"1 / {levels}"], row.FindAll<Label>().Select(label => label.Text));

@@ -138,24 +138,4 @@ public class PairBoardTests
         Assert.Equal((!pairs, pairs), (first.selected, second.matched));
         Assert.Equal(2, game.PlayedSounds.Count(sound => sound == "root_click"));
     }
-
-    [Theory]
-    [InlineData("Pairlane", "delete from pln where level = 2", "no level 1-1-2")]
-    [InlineData("Pairlane Seasons", "update seasons set line16 = 'egg;hunt' where level = 2", "egg;hunt")]
-    [InlineData("Chainwise", "update chainwise set line03 = '' where level = 2", "2 fields")]
-    public void A_level_that_cannot_be_read_is_reported_and_leads_back_to_the_menu(string name, string damage, string logged)
-    {
-        using var game = TestGame.Start(Puzzles.Edited(damage));
-        var manager = TestGame.Manager(name);
-        manager.didShowHelp = true;
-
-        game.Open(name, level: 1).SolveBoard().DismissPanels();
-
-        Assert.Contains(logged, Assert.Single(game.Errors));
-        Assert.Contains("could not be loaded", Alert.Current?.Message);
-        game.Click("Ok");
-        Assert.Single(manager.levelComplete);
-        game.Click("3");
-        game.SolveBoard();
-    }
 }

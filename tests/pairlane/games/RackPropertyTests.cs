@@ -99,7 +99,7 @@ public class RackPropertyTests
     static Sight Look(TestGame game) => new(
         Letters: string.Concat(game.Rack.Select(tile => tile.text.Text[0]).Concat(game.Spelled.Replace(" ", "")).Order()),
         Revealed: game.LetterBoard.Slots.Count(slot => slot.revealed),
-        Prompt: game.LetterBoard.promptPanel.Active ? game.LetterBoard.dialogBox.title.Text : null,
+        Prompt: game.LetterBoard.promptPanel.Active ? game.LetterBoard.promptPanelTitleText.Text : null,
         AsksToReset: game.Shows("Yes, Reset"),
         SolveLeftTheTiles: game.Board is Game07LogicController && game.Player.hintsUsed[HintType.Solve] > 0,
         game.Player.gems, Global.CoreManager.GetHintsUsed(), game.Board.IsDecided);

@@ -24,7 +24,7 @@ public abstract class BoardController : Component, IPerFrame
 
     public virtual void Initiate()
     {
-        Logic.smController = this;
+        Logic.Initiate(this);
         Request(Shared.Initialize);
     }
 
@@ -99,8 +99,10 @@ public abstract class BoardController : Component, IPerFrame
 /// <summary>A board controller with its game's states, and the logic controller on the same node.</summary>
 public abstract class BoardController<TState, TLogic> : BoardController where TState : struct, Enum where TLogic : BoardLogic
 {
+    TLogic? _lc;
+
     public StateMachine<TState> sm => field ??= new(this);
-    public TLogic lc => field ??= Node.Get<TLogic>()!;
+    public TLogic lc => _lc ??= Node.Get<TLogic>()!;
     public TState currentState => sm.State;
 
     protected override BoardLogic Logic => lc;

@@ -18,6 +18,8 @@ public abstract class BoardLogic(IMiniGame game) : Component
     /// <summary>Whether the screen is of the tall kind, on which a board has more room between its rows.</summary>
     protected static bool IsTallScreen => CameraAspectRatio.IsNarrow;
 
+    public void Initiate(BoardController controller) => smController = controller;
+
     /// <summary>Builds the board from the chosen level's row. An error from here sends the player back to the menu.</summary>
     public abstract void Initialize();
 

@@ -20,6 +20,8 @@ public abstract class Tile : Touchable
     /// <summary>How far a bounce stretches the tile.</summary>
     protected virtual Vector2 BouncePunch => new(0.2f, 0.4f);
 
+    protected virtual int BounceVibrato => 10;
+
     /// <summary>How long the first and the last stroke of a wiggle take.</summary>
     protected virtual float WiggleTurnSeconds => 0.06f;
 
@@ -48,7 +50,7 @@ public abstract class Tile : Touchable
     public void Bounce(float delay)
     {
         bounceSequence?.Kill(complete: true);
-        bounceSequence = new Sequence(Node).Pause(delay).Then(Node.PunchScale(BouncePunch, 0.1f));
+        bounceSequence = new Sequence(Node).Pause(delay).Then(Node.PunchScale(BouncePunch, 0.1f, BounceVibrato));
     }
 
     /// <summary>Bounces after a short random delay, so that tiles dealt together do not move as one.</summary>

@@ -5,9 +5,9 @@ public abstract class AnswerBoardController<TState, TLogic> : LetterBoardControl
     where TState : struct, Enum
     where TLogic : AnswerBoardLogic, new()
 {
-    protected Node Screen<TPiece, TButton>() where TPiece : AnswerPiece, new() where TButton : ActionButton, new()
+    protected Node Screen<TPiece>(Func<TLogic, ActionButton> newButton) where TPiece : AnswerPiece, new()
     {
         var logic = new TLogic();
-        return BuildScreen(logic, Layers(logic.Build<TPiece>(this), HintBar.Build<TButton>(logic)));
+        return BuildScreen(logic, Layers(logic.Build<TPiece>(this), HintBar.Build(logic.Hints, () => newButton(logic))));
     }
 }

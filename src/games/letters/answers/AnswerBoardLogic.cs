@@ -22,8 +22,6 @@ public abstract partial class AnswerBoardLogic(IMiniGame game, IReadOnlyList<Hin
 
     IEnumerable<AnswerPiece> Tiles => pieces.Cast<AnswerPiece>();
 
-    public void Initiate(BoardController controller) => smController = controller;
-
     public override void Initialize()
     {
         levelText.Text = $"{Game.Choice.Pack} - {Game.Choice.Level}";

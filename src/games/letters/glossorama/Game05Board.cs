@@ -6,7 +6,7 @@ public enum Game05State { Initialize, Clear, Wait, SelectLetter, Match, Fail, De
 /// <summary>The controller of a Glossorama board.</summary>
 public sealed class Game05SMController : AnswerBoardController<Game05State, Game05LogicController>
 {
-    public static Node Build() => new Game05SMController().Screen<Game05Piece, Game05ActionButton>();
+    public static Node Build() => new Game05SMController().Screen<Game05Piece>(logic => new Game05ActionButton(logic));
 }
 
 /// <summary>The play of Glossorama, whose clue is a definition.</summary>
@@ -36,4 +36,7 @@ public sealed class Game05Piece : AnswerPiece
 }
 
 /// <summary>A hint button of Glossorama.</summary>
-public sealed class Game05ActionButton : ActionButton;
+public sealed class Game05ActionButton(Game05LogicController game05LogicController) : ActionButton
+{
+    protected override LetterBoardLogic Board => game05LogicController;
+}

@@ -10,7 +10,7 @@ public sealed class Game07MenuController() : LetterMenuController(Game07Manager.
     public static HowToPlay Help { get; } = new(
         () => Row(TracedGrid(), Icon(Icons.Forward, 48, Theme.SoftInk), Text("SAND\nWAVES", Theme.Title))
             .Gap(48).Justify(Align.Center),
-        "Drag across neighbouring letters to trace the hidden words. Diagonals count.",
+        "Drag across neighboring letters to trace the hidden words. Diagonals count.",
         "The words you find are your clues: spell the one word that links them all.",
         "Stuck? Rotate the grid for a fresh look.");
 

@@ -13,6 +13,7 @@ public sealed class Game07Piece : LetterPiece
     /// <summary>The column and the row in which a grid tile stands now, from the top left.</summary>
     public int xPos, yPos;
 
+    ColorType _tileColor;
     Tween? reappearance, pop;
 
     public new char letter
@@ -23,10 +24,10 @@ public sealed class Game07Piece : LetterPiece
 
     public ColorType tileColor
     {
-        get;
+        get => _tileColor;
         set
         {
-            field = value;
+            _tileColor = value;
             background.Color = isAnswerPiece ? Color.White : ColorDataConst.data[value];
         }
     }
@@ -35,6 +36,7 @@ public sealed class Game07Piece : LetterPiece
     public bool isUsed { get; set; }
 
     protected override Vector2 BouncePunch => base.BouncePunch * Node.Scale;
+    protected override int BounceVibrato => 5;
     protected override float WiggleTurnSeconds => 0.07f;
 
     public void Init(char letter, bool isAnswerPiece)
@@ -91,7 +93,7 @@ public sealed class Game07Piece : LetterPiece
     public void Reset()
     {
         selected = isUsed = revealed = false;
-        tileColor = tileColor;
+        tileColor = _tileColor;
         if (letter != EmptyCell) GetGamePieceObject().Active = true;
     }
 

@@ -3,9 +3,6 @@ namespace Pairlane.Games;
 /// <summary>The states of a Lettertwine board.</summary>
 public enum Game07State { Initialize, Clear, Wait, Load, SelectLetter, Match, Fail, Delay, SceneChange, Won, Spell, Link }
 
-/// <summary>The button of one of Lettertwine's hints.</summary>
-public sealed class Game07ActionButton : ActionButton;
-
 /// <summary>The controller of a Lettertwine board. Tracing does not pass through its states: the board rests in Wait.</summary>
 public sealed class Game07SMController : LetterBoardController<Game07State, Game07LogicController>
 {
@@ -39,6 +36,8 @@ public sealed class Game07SMController : LetterBoardController<Game07State, Game
     public void Click_Rotate() => lc.Rotate();
 
     protected override void OnResetConfirmed() => lc._grid?.Reset();
+
+    protected override void GivePaid(HintType hint) => lc.buttonRootLink.Find<Game07ActionButton>()!.CallAction(hint);
 
     void Link_Enter() => lc.Link();
 }

@@ -27,7 +27,7 @@ static class Game07Screen
                 Group().Fitted(wide: 0.487f, tall: 0.468f).As(out logic.linkBlankRoot),
                 Group().Fitted(wide: 0.33f, tall: 0.325f, wideScale: 0.95f, tallScale: 1.1f).As(out logic.linkInputRoot)),
             RotateButton(logic).Wide(380).Aligned(Align.Center, Align.End).Inset(bottom: 56).As(out logic.buttonRootGrid),
-            HintBar.Build<Game07ActionButton>(logic).Hidden().As(out logic.buttonRootLink));
+            HintBar.Build(logic.Hints, () => new Game07ActionButton(logic)).Hidden().As(out logic.buttonRootLink));
     }
 
     /// <summary>What lies under the grid's tiles: a hollow for each cell, and the thread of the chain.</summary>
@@ -57,7 +57,7 @@ static class Game07Screen
     {
         var hint = logic.Hints.Single(hint => hint.Type == HintType.Rotate);
         var face = Row(Icon(hint.Icon, 52), Text(hint.Name, Theme.Strong)).Gap(20).Justify(Align.Center);
-        return new Game07ActionButton().Build(logic, hint, face.On(Theme.PillShape, Color.White).Tall(Theme.ButtonHeight));
+        return new Game07ActionButton(logic).Build(hint, face.On(Theme.PillShape, Color.White).Tall(Theme.ButtonHeight));
     }
 
     /// <summary>Puts a node at a share of the screen's height, which depends on whether the screen is wide or tall.</summary>

@@ -6,7 +6,7 @@ public enum Game06State { Initialize, Clear, Wait, SelectLetter, Match, Fail, De
 /// <summary>The controller of a Quadrivo board.</summary>
 public sealed class Game06SMController : AnswerBoardController<Game06State, Game06LogicController>
 {
-    public static Node Build() => new Game06SMController().Screen<Game06Piece, Game06ActionButton>();
+    public static Node Build() => new Game06SMController().Screen<Game06Piece>(logic => new Game06ActionButton(logic));
 }
 
 /// <summary>The play of Quadrivo, whose clue is four words.</summary>
@@ -31,4 +31,7 @@ public sealed class Game06Piece : AnswerPiece
 }
 
 /// <summary>A hint button of Quadrivo.</summary>
-public sealed class Game06ActionButton : ActionButton;
+public sealed class Game06ActionButton(Game06LogicController game06LogicController) : ActionButton
+{
+    protected override LetterBoardLogic Board => game06LogicController;
+}

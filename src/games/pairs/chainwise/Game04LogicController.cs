@@ -13,8 +13,6 @@ public sealed class Game04LogicController() : PairBoardLogic(Game04Manager.Insta
     public override int totalMatched => pieces.Count(piece => piece.matched) / 2;
     public bool isComplete => totalMatched == Pairs;
 
-    public void Initiate(Game04SMController controller) => smController = controller;
-
     public Node BuildTiles(Game04SMController controller)
     {
         pieces = [.. Enumerable.Range(0, 2 * Pairs).Select(_ => new Game04Piece(controller))];

@@ -12,31 +12,31 @@ public abstract class WordTile : Tile
     /// <summary>A tick in the corner, so that a pair is not told by its colour alone.</summary>
     Node tick = null!;
 
-    bool isMatched;
-    bool isSelected;
+    bool _matched;
+    bool _selected;
 
     public string word => Word.word;
     public string match => Word.match;
 
     public bool matched
     {
-        get => isMatched;
+        get => _matched;
         set
         {
-            isMatched = value;
+            _matched = value;
             Paint(value ? Board.matchedColor : null);
         }
     }
 
     public virtual bool selected
     {
-        get => isSelected;
+        get => _selected;
         set
         {
-            isSelected = value;
+            _selected = value;
             if (value) Paint(Board.selectedColor);
-            else matched = isMatched;
-            if (isMatched) ShowStroke(value);
+            else matched = _matched;
+            if (_matched) ShowStroke(value);
         }
     }
 
@@ -69,7 +69,7 @@ public abstract class WordTile : Tile
     /// <summary>Makes the tile plain again.</summary>
     public virtual void Reset()
     {
-        isMatched = isSelected = stroke.Node.Active = false;
+        _matched = _selected = stroke.Node.Active = false;
         Paint(null);
     }
 
@@ -81,6 +81,6 @@ public abstract class WordTile : Tile
     {
         background.Color = face ?? Color.White;
         text.Color = face is null ? Board.matchedColor : Color.White;
-        tick.Active = isMatched;
+        tick.Active = _matched;
     }
 }

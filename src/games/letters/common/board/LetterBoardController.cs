@@ -25,19 +25,26 @@ public abstract class LetterBoardController<TState, TLogic> : BoardController<TS
     public void Click_Leave()
     {
         if (lc.current_action is { IsAffordable: false }) UIManager.ShowShop();
-        else GiveHint(hint =>
+        else if (AcceptPrompt() is { } hint)
         {
             var level = lc.Game.Choice;
             Global.CoreManager.LogHintUsed(hint.Name, GameType, level.Pack, level.Level);
             Global.CoreManager.SpendGems(hint.Price, $"{GameType}", hint.Name, level.Key);
-        });
+            GivePaid(hint.Type);
+        }
     }
 
     /// <summary>The prompt's video button.</summary>
     public void WatchVideoForGems() => ShopUIController.OfferVideo(AdEventType.Hint);
 
-    public void Handler_RewardedVideoComplete(Message message) =>
-        GiveHint(hint => Global.CoreManager.LogHintUsed(hint.Name, GameType));
+    public void Handler_RewardedVideoComplete(Message message)
+    {
+        if (AcceptPrompt() is not { } hint) return;
+        Global.CoreManager.LogHintUsed(hint.Name, GameType);
+        lc.Give(hint.Type);
+    }
+
+    protected virtual void GivePaid(HintType hint) => lc.Give(hint);
 
     /// <summary>Builds the screen around a board, with the hint prompt over it.</summary>
     protected Node BuildScreen(TLogic logic, Node board) =>
@@ -49,13 +56,11 @@ public abstract class LetterBoardController<TState, TLogic> : BoardController<TS
     protected override void OnDisable() =>
         MessageManager.RemoveListener(MessageType.Ads_RVComplete_Hint, Handler_RewardedVideoComplete);
 
-    /// <summary>Closes the prompt and gives the hint that it named. A hint that cannot act is not accounted for.</summary>
-    void GiveHint(Action<Hint> account)
+    /// <summary>Closes the prompt and returns the hint that it named, unless that can no longer act.</summary>
+    Hint? AcceptPrompt()
     {
         lc.dialogBox.Hide();
-        if (lc.current_action is not { } hint || !lc.IsActionPossible(hint.Type)) return;
-        account(hint);
-        lc.CallAction(hint.Type);
+        return lc.current_action is { } hint && lc.IsActionPossible(hint.Type) ? hint : null;
     }
 
     void SelectLetter_Enter() => lc.SelectLetter();

@@ -7,14 +7,21 @@ public abstract partial class LetterBoardLogic
 
     public readonly DialogBox dialogBox = new();
 
-    Action? delegateAction;
+    Hint? _current_action;
+    Game05DelegateAction? delegateAction;
     bool isSolving;
+
+    /// <summary>What a hint does to the board.</summary>
+    public delegate void Game05DelegateAction();
 
     public IReadOnlyList<Hint> Hints => hints;
     public Node promptPanel => dialogBox.promptPanel;
+    public Node watchVideoButton => dialogBox.watchVideoButton;
+    public Label promptPanelTitleText => dialogBox.title;
+    public Label buyGemsText => dialogBox.buyGemsText;
 
     /// <summary>The hint that the prompt named last, if it has been open.</summary>
-    public Hint? current_action => dialogBox.action;
+    public Hint? current_action => _current_action;
 
     bool HasFillers => _removedPieces.Count < RackSize - Slots.Count;
 
@@ -33,12 +40,14 @@ public abstract partial class LetterBoardLogic
             Alert.Notice($"Sorry, you cannot {action.Name} anymore.");
             return;
         }
+        _current_action = action;
         dialogBox.Init(action);
         dialogBox.Pop();
         dialogBox.Show();
     }
 
-    public virtual void CallAction(HintType action)
+    /// <summary>Gives a hint, and asks nothing for it.</summary>
+    public void Give(HintType action)
     {
         if (SetDelegateAction(action)) PerformAction();
     }
@@ -108,7 +117,7 @@ public abstract partial class LetterBoardLogic
     /// <summary>Shows a slot's right letter and locks it. The letter's tile already counts as selected.</summary>
     public abstract void RevealBlankPiece(char letter, int index);
 
-    protected virtual Action? OperationOf(HintType action) => action switch
+    protected virtual Game05DelegateAction? OperationOf(HintType action) => action switch
     {
         HintType.Reorder => RandomizePositions,
         HintType.Remove => RemovePiece,

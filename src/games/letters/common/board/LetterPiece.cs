@@ -20,6 +20,7 @@ public abstract class LetterPiece : Tile
     public LetterData data = null!;
 
     Node? revealedMark;
+    bool _revealed;
 
     public char letter => data.letter;
 
@@ -29,10 +30,10 @@ public abstract class LetterPiece : Tile
     /// <summary>Whether this is a slot that a hint has filled. Its letter is underlined, and cannot be taken back.</summary>
     public bool revealed
     {
-        get;
+        get => _revealed;
         set
         {
-            field = value;
+            _revealed = value;
             revealedMark?.Active = value;
         }
     }

@@ -3,30 +3,31 @@ namespace Pairlane.Games;
 /// <summary>The button of one hint. Like a tile, it acts as soon as it is touched.</summary>
 public abstract class ActionButton : Component
 {
-    public LetterBoardLogic lc = null!;
     public Hint action = null!;
 
+    protected abstract LetterBoardLogic Board { get; }
+
     /// <summary>Makes any face the button of a hint.</summary>
-    public Node Build(LetterBoardLogic logic, Hint hint, Node face)
+    public Node Build(Hint hint, Node face)
     {
-        (lc, action) = (logic, hint);
+        action = hint;
         return face.Clickable(out var button).Also(_ => button.OnPress = OnTouched).With(this);
     }
 
     public void PromptDialogBox()
     {
         Sound.Play("root_click");
-        if (!action.IsFree) lc.DialogBox(action);
+        if (!action.IsFree) Board.DialogBox(action);
         else
         {
-            lc.CallAction(action.Type);
-            Global.CoreManager.LogHintUsed(action.Type, lc.Game.gameType);
+            Board.Give(action.Type);
+            Global.CoreManager.LogHintUsed(action.Type, Board.Game.gameType);
         }
     }
 
     void OnTouched()
     {
         CustomDebug.Log("TouchStart-HelpButton");
-        if (!lc.IsDecided) PromptDialogBox();
+        if (!Board.IsDecided) PromptDialogBox();
     }
 }

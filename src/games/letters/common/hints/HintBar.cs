@@ -8,12 +8,12 @@ public sealed class HintBar : Component
 
     Label gemTotal = null!;
 
-    public static Node Build<TButton>(LetterBoardLogic logic) where TButton : ActionButton, new()
+    public static Node Build(IEnumerable<Hint> hints, Func<ActionButton> newButton)
     {
         var bar = new HintBar();
-        var hints = logic.Hints.Where(hint => hint.Type != HintType.Rotate);
+        var rackHints = hints.Where(hint => hint.Type != HintType.Rotate);
         return Column(
-                Row(hints.Select(hint => new TButton().Build(logic, hint, Face(hint)).Grow())).Tall(CardHeight),
+                Row(rackHints.Select(hint => newButton().Build(hint, Face(hint)).Grow())).Tall(CardHeight),
                 GemPill(out bar.gemTotal, UIManager.ShowShop))
             .Gap(48).Wide(Width).Aligned(Align.Center, Align.End).Inset(bottom: 56).With(bar);
     }

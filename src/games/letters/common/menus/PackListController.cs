@@ -12,15 +12,16 @@ public abstract class PackListController(int numPacks, IReadOnlyList<string> the
 
     List<GamePackUIData> data = [];
 
-    public int CellCount => data.Count;
+    public int GetNumberOfCells(RecyclingList scroller) => data.Count;
 
-    public float CellSize(int index) => RowHeight;
+    public float GetCellViewSize(RecyclingList scroller, int dataIndex) => RowHeight;
 
-    public CellView CellFor(RecyclingList list, int index)
+    public CellView GetCellView(RecyclingList scroller, int dataIndex)
     {
-        var row = data[index] as GamePackUIData_Pack;
-        var cell = list.Reuse<GamePackItemCellView>(row is null ? gamePackCellViewTemplate_Text : gamePackCellViewTemplate_Pack);
-        cell.SetData(data[index]);
+        var row = data[dataIndex] as GamePackUIData_Pack;
+        var template = row is null ? gamePackCellViewTemplate_Text : gamePackCellViewTemplate_Pack;
+        var cell = scroller.Reuse<GamePackItemCellView>(template);
+        cell.SetData(data[dataIndex]);
         if (row is null) return cell;
 
         cell.Node.Find<Button>()?.OnClick = Clicking(() => menuController.ClickPack(row.packNum));

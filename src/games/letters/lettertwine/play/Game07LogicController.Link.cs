@@ -4,7 +4,7 @@ namespace Pairlane.Games;
 public sealed partial class Game07LogicController
 {
     /// <summary>The font size of a clue of one word, of two words, and so on.</summary>
-    static readonly int[] clueSizes = [40, 40, 35, 30, 26, 23, 20, 18, 16];
+    static readonly int?[] clueSizes = [40, 40, 35, 30, 26, 23, 20, 18, 16];
 
     public void Link()
     {
@@ -12,7 +12,7 @@ public sealed partial class Game07LogicController
         _grid?.Destroy();
         _answers?.Destroy();
         CustomDebug.Log(_answers is null ? "NOTE: answers is NULL" : "NOTE: answers is not NULL");
-        (_grid, mode_type) = (null, MODE.LINK);
+        (_grid, _mode_type) = (null, MODE.LINK);
         CustomDebug.Log($"link_answer = {_linkAnswer}");
 
         InstantiateBlankPieces();
@@ -45,7 +45,7 @@ public sealed partial class Game07LogicController
     public override void RandomizePositions()
     {
         Deal(rightX: 2.15f, step: 0.85f, lowerY: -0.5f);
-        foreach (var tile in pieces) tile.Bounce(EngineRandom.Range(0, 0.2f));
+        foreach (var tile in _pieces) tile.Bounce(EngineRandom.Range(0, 0.2f));
     }
 
     public override void FillBlankPiece(char letter, int index)
@@ -58,12 +58,6 @@ public sealed partial class Game07LogicController
     {
         CustomDebug.Log("Return used piece!");
         base.ReturnUsedPiece(slot, bounceDelay);
-    }
-
-    public override void CallAction(HintType action)
-    {
-        CustomDebug.Log($"action = {action}");
-        base.CallAction(action);
     }
 
     public override void RevealPiece()
@@ -95,6 +89,6 @@ public sealed partial class Game07LogicController
     void SetClue(string[] words)
     {
         clueText.Text = string.Join('\n', words).ToUpperInvariant();
-        clueText.FontSize = words.Length <= clueSizes.Length ? clueSizes[words.Length - 1] : 25;
+        clueText.FontSize = clueSizes.ElementAtOrDefault(words.Length - 1) ?? 25;
     }
 }

@@ -49,7 +49,8 @@ public sealed partial class Game07LogicController
         StartRoutine(_grid.Rotate());
     }
 
-    protected override Action? OperationOf(HintType action) => action == HintType.Rotate ? Rotate : base.OperationOf(action);
+    protected override Game05DelegateAction? OperationOf(HintType action) =>
+        action == HintType.Rotate ? Rotate : base.OperationOf(action);
 
     void Trace(Game07Piece piece)
     {

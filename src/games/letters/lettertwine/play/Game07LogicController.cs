@@ -17,6 +17,7 @@ public sealed partial class Game07LogicController()
     public Node buttonRootLink = null!, buttonRootGrid = null!, clueRoot = null!;
     public Template game07LetterPiece = null!, game07InputPiece = null!, game07BlankPiece = null!;
 
+    MODE _mode_type;
     int _gridSize;
     string _letter_order = "", _spellAnswer = "", _linkHint = "", _linkAnswer = "";
     Game07SpellAnswers _answers = null!;
@@ -26,7 +27,7 @@ public sealed partial class Game07LogicController()
     /// <summary>The two phases of a level.</summary>
     public enum MODE { SPELL, LINK }
 
-    public MODE mode_type { get; private set; }
+    public MODE mode_type => _mode_type;
 
     public override IReadOnlyList<LetterPiece> Slots => _answers.blankPieces;
     public override int totalSelected => IsSpelling ? _usedPieces.Count : _usedLetters.Count;
@@ -35,9 +36,10 @@ public sealed partial class Game07LogicController()
     public bool IsSpelling => mode_type == MODE.SPELL;
 
     Game07SMController Controller => (Game07SMController)smController;
+    IEnumerable<Game07Piece> _pieces => pieces.Cast<Game07Piece>();
 
     /// <summary>The word that is being spelled.</summary>
-    string UserAnswer => string.Concat((IsSpelling ? _usedPieces : Slots).Select(piece => piece.text.Text));
+    string _userAnswer => string.Concat((IsSpelling ? _usedPieces : Slots).Select(piece => piece.text.Text));
 
     public void LoadData()
     {
@@ -51,7 +53,7 @@ public sealed partial class Game07LogicController()
     {
         if (Game07Manager.Instance.IsPartialComplete(Game07Manager.pack, Game07Manager.level))
         {
-            mode_type = MODE.LINK;
+            _mode_type = MODE.LINK;
             Request(Game07State.Link);
             return;
         }
@@ -81,8 +83,8 @@ public sealed partial class Game07LogicController()
     public override void Match()
     {
         if (IsDecided) return;
-        CustomDebug.Log($"userAnswer = {UserAnswer}");
-        if (_answers.Contains(UserAnswer.ToLowerInvariant())) Accept();
+        CustomDebug.Log($"userAnswer = {_userAnswer}");
+        if (_answers.Contains(_userAnswer.ToLowerInvariant())) Accept();
         else
         {
             CustomDebug.Log("FAIL");
@@ -106,7 +108,7 @@ public sealed partial class Game07LogicController()
         StopShake();
         CutChain(0);
         _answers.Reset();
-        foreach (var tile in pieces.Cast<Game07Piece>()) tile.Reset();
+        foreach (var tile in _pieces) tile.Reset();
         ForgetMoves();
         Request(Game07State.Wait);
     }

@@ -3,6 +3,7 @@ namespace Pairlane.Games;
 /// <summary>The words of one phase: a slot for each of their letters, and which of them are still to be found.</summary>
 public sealed partial class Game07SpellAnswers
 {
+    const float WidestTallScreen = 0.6251f;
     const float SlotShare = 0.97f;
     const float RippleSeconds = 0.04f;
 
@@ -12,12 +13,14 @@ public sealed partial class Game07SpellAnswers
     readonly Node root;
     readonly Game07SMController sm;
     readonly Template game07BlankPiece;
-    readonly float height = Display.Aspect <= 0.6251f ? 2.7f : 2.3f;
-    readonly List<Game07Piece> _blankPieces = [];
+    readonly float aspectRatio = Display.Aspect;
+    readonly Game07Piece[] _blankPieces;
     readonly OrderedDictionary<string, Game07Piece[]> words = [];
 
     /// <summary>The words that are still open, in lower case.</summary>
     List<string> answers;
+
+    float _tileSize;
 
     /// <exception cref="FormatException">The text holds no word, or one of them twice.</exception>
     public Game07SpellAnswers(Node root, string answerText, Game07SMController sm, Template game07BlankPiece)
@@ -26,6 +29,7 @@ public sealed partial class Game07SpellAnswers
         answers = [.. WordsOf(answerText.ToLowerInvariant())];
         if (count == 0 || answers.Distinct().Count() < count)
             throw new FormatException($"\"{answerText}\" is not a list of different words.");
+        _blankPieces = new Game07Piece[ListSum(answers)];
         PlaceWords();
     }
 
@@ -33,13 +37,19 @@ public sealed partial class Game07SpellAnswers
     public IReadOnlyList<Game07Piece> blankPieces => _blankPieces;
 
     /// <summary>The distance between two slots of a word.</summary>
-    public float tileSize { get; private set; }
+    public float tileSize => _tileSize;
 
     public int totalAnswers => words.Count;
     public int count => answers.Count;
     public string firstWord => answers.FirstOrDefault("");
     public bool isDone => count == 0;
     public bool isPartial => count != totalAnswers;
+
+    /// <summary>The first place in <see cref="blankPieces"/> for which no slot has been made yet, or -1.</summary>
+    public int firstIndex => Array.IndexOf(_blankPieces, null);
+
+    float height => aspectRatio <= WidestTallScreen ? 2.7f : 2.3f;
+    float areaAspectRatio => width / height;
 
     public static string[] WordsOf(string text) => text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
 
@@ -90,10 +100,10 @@ public sealed partial class Game07SpellAnswers
 
     void PlaceWords()
     {
-        var rows = CalculateBins(answers, width / height);
+        var rows = CalculateBins(answers, areaAspectRatio);
         CustomDebug.Log($"FINAL BINS:\n{Describe(rows)}");
         CustomDebug.Log($"Max Width: {SizeOf(rows).X}");
-        tileSize = TileSizeFor(rows, height);
+        _tileSize = TileSizeFor(rows, height);
         CustomDebug.Log($"TileSize: {tileSize} x {tileSize}");
         foreach (var (word, start) in WordStarts(rows))
             InstantiateBlankPieces(root, start.X * tileSize, start.Y * tileSize, word);
@@ -101,14 +111,14 @@ public sealed partial class Game07SpellAnswers
 
     void InstantiateBlankPieces(Node parent, float x, float y, string word)
     {
+        var first = firstIndex;
         foreach (var (index, letter) in word.Index())
         {
-            var slot = game07BlankPiece.Instantiate<Game07Piece>(parent);
+            var slot = _blankPieces[first + index] = game07BlankPiece.Instantiate<Game07Piece>(parent);
             slot.Node.At(x + index * tileSize, y).Scaled(SlotShare * tileSize);
             slot.Init(letter, isAnswerPiece: true);
             slot.sm = sm;
-            _blankPieces.Add(slot);
         }
-        words[word] = [.. _blankPieces[^word.Length..]];
+        words[word] = _blankPieces[first..(first + word.Length)];
     }
 }
