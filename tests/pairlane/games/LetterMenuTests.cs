@@ -42,7 +42,7 @@ public class LetterMenuTests
         Assert.Equal(rows, list.GetNumberOfCells(list.myScroller));
 
         var row = game.ScrollTo(caption).FindInParents<PackRow>()!.Node;
-        Assert.Equal([caption, $"{levels} Puzzles", $"1 / {levels}"], row.FindAll<Label>().Select(label => label.Text));
+        Assert.Equal([caption, $"{levels} Puzzles", $"1 / {levels}"], row.FindAll<Label>().Skip(1).Select(label => label.Text));
         game.Click(caption);
 
         var tiles = Scenes.FindAll<LevelItemUI>().ToList();
@@ -53,6 +53,23 @@ public class LetterMenuTests
         Assert.True(game.Shows(name) && game.Shows(caption));
         game.PressBack();
         Assert.Equal((PanelManager.MainMenuNode, default), (game.ScreenName, manager.Choice));
+    }
+
+    [Fact]
+    public void Only_a_finished_pack_gets_the_trophy_and_the_gold_rim_though_its_row_is_recycled()
+    {
+        using var game = TestGame.Start();
+        var manager = TestGame.Manager("Quadrivo");
+        foreach (var level in manager.LevelsOf(1).Skip(1).Concat(manager.LevelsOf(2))) manager.levelComplete[level.Key] = true;
+
+        game.OpenMenu("Quadrivo");
+        Assert.Equal([2], Rows().Where(row => row.rim.Active).Select(row => row.pack));
+        Assert.Equal((true, false), (game.Shows("1"), game.Shows("2")));
+
+        game.ScrollTo("Pack 35");
+        Assert.All(Rows(), row => Assert.Equal((false, $"{row.pack}"), (row.rim.Active, row.badge.Node.Find<Label>()!.Text)));
+
+        static IEnumerable<PackRow> Rows() => Scenes.FindAll<PackRow>();
     }
 
     [Fact]

@@ -107,7 +107,7 @@ public class PairMenuTests
         using var game = TestGame.Start().OpenMenu("Chainwise");
         Assert.Equal(12, game.VisibleTexts.Count(text => text == "50 Puzzles"));
 
-        game.Click(Scenes.FindAll<PackItemUI>()[4].progress!.bar!.Node);
+        game.Click(Scenes.FindAll<PackItemUI>()[4].progress.bar!.Node);
 
         Assert.Equal("Pack 5", Menu.title.Text);
     }

@@ -9,14 +9,11 @@ public sealed class StarCount : Component
     /// <summary>A bar that shows the same share, if the tile has room for one.</summary>
     public Slider? bar;
 
-    public static Node Build(out StarCount made)
-    {
-        made = new StarCount();
-        return Row(
-                Text(out made.count, "", Theme.Tag.At(Theme.Detail.Size), Theme.SoftInk),
-                Icon(out made.star, Icons.Star, 38))
-            .Gap(10).With(made);
-    }
+    public Node Build() =>
+        Row(Text(out count, "", Theme.Tag.At(Theme.Detail.Size), Theme.SoftInk), Icon(out star, Icons.Star, 38))
+            .Gap(10).With(this);
+
+    public Node BuildWithBar() => Row(ProgressBar(out bar, Theme.Gold).Tall(16).Grow(), Build()).Gap(20);
 
     public void Show(int won, int total)
     {

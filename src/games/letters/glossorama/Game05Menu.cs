@@ -16,7 +16,13 @@ public sealed class Game05MenuController() : LetterMenuController(Game05Manager.
 public sealed class Game05ScrollerController() : PackListController(Game05Manager.NumberedPackCount, Game05Manager.themeNames);
 
 /// <summary>The row of a pack of Glossorama.</summary>
-public sealed class Game05PackItemUI : PackRow;
+public sealed class Game05PackItemUI : PackRow
+{
+    static readonly Sprite[] themeIcons = [Icons.Music, Icons.Popcorn, Icons.Help, Icons.People];
+
+    protected override Emblem Emblem =>
+        Emblem.Numbered(pack, themeIcons.ElementAtOrDefault(pack - Game05Manager.NumberedPackCount - 1));
+}
 
 /// <summary>The tile of a level of Glossorama.</summary>
 public sealed class Game05LevelItemUI : LevelItemUI;

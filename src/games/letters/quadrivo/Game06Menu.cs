@@ -16,7 +16,13 @@ public sealed class Game06MenuController() : LetterMenuController(Game06Manager.
 public sealed class Game06ScrollerController() : PackListController(Game06Manager.NumberedPackCount, Game06Manager.themeNames);
 
 /// <summary>The row of a pack of Quadrivo.</summary>
-public sealed class Game06PackItemUI : PackRow;
+public sealed class Game06PackItemUI : PackRow
+{
+    static readonly Sprite[] themeIcons = [Icons.Clapperboard, Icons.FilmReel, Icons.Book, Icons.Books, Icons.Tag, Icons.Pen];
+
+    protected override Emblem Emblem =>
+        Emblem.Numbered(pack, themeIcons.ElementAtOrDefault(pack - Game06Manager.NumberedPackCount - 1));
+}
 
 /// <summary>The tile of a level of Quadrivo.</summary>
 public sealed class Game06LevelItemUI : LevelItemUI;

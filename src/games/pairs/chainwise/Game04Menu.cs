@@ -14,13 +14,13 @@ public sealed class Game04MenuController() : PairMenuController(Game04Manager.In
     public static Node Build()
     {
         var menu = new Game04MenuController();
-        var cards = Game04Manager.levelNames.Select(_ => menu.PackCard(new Game04PackItemUI()));
+        var cards = menu.PackCards<Game04PackItemUI>(Game04Manager.TOTAL_PACKS, SmallCard);
         return MenuScreen.Build<Game04LevelItemUI>(menu, Help, CardGrid(cards).InGutter());
     }
 }
 
 /// <summary>The tile of a pack of Chainwise.</summary>
-public sealed class Game04PackItemUI : CountedPackItemUI
+public sealed class Game04PackItemUI : PackItemUI
 {
     public int numPuzzles = Game04Manager.LevelsPerPack;
 

@@ -11,11 +11,10 @@ public abstract class PairMenuController(IMiniGame game) : MenuController(game)
         MarkHelpSeen();
     }
 
-    /// <summary>Builds the card of the next pack.</summary>
-    protected Node PackCard(PackItemUI item, Node? badge = null)
+    /// <summary>Builds a card for each pack.</summary>
+    protected IEnumerable<Node> PackCards<TItem>(int packs, Func<MenuTile, string, Node> card) where TItem : PackItemUI, new()
     {
-        packItems.Add(item);
-        item.pack = packItems.Count;
-        return PairMenus.Tile(this, item, Game.PackName(item.pack), badge).Clickable(() => ClickPack(item.pack));
+        packItems.AddRange(Enumerable.Range(1, packs).Select(pack => new TItem { controller = this, pack = pack }));
+        return packItems.Select(item => card(item, Game.PackName(item.pack)).Clickable(() => ClickPack(item.pack)));
     }
 }

@@ -5,24 +5,23 @@ namespace Pairlane.Games;
 /// <summary>The parts that the menus of the pair games are made of.</summary>
 static class PairMenus
 {
-    /// <summary>A white card with a caption over a detail, a count of stars and a bar.</summary>
-    public static Node Tile(MenuController menu, MenuTile tile, string caption, Node? badge = null, string detail = "")
-    {
-        tile.controller = menu;
-        var details = Row(
-            detail == "" && tile is not CountedPackItemUI ? null : Text(detail, Theme.Detail, Theme.SoftInk).Left().Grow(),
-            StarCount.Build(out var stars));
-        tile.progress = stars;
+    /// <summary>A card half as wide as the screen, with its progress along the foot.</summary>
+    public static Node SmallCard(MenuTile tile, string caption) =>
+        tile.Card(
+            Column(
+                Row(tile.badge.Build(112), Captions(tile, caption).Grow()).Gap(24),
+                tile.progress.BuildWithBar())
+            .Gap(22).Justify(Align.Center).Padded(32, 0))
+        .With(tile);
 
-        return Row(
-                badge?.Centered(),
-                Column(
-                    Text(out tile.label, caption, Theme.Heading).Left(),
-                    details.Gap(12).As(out tile.detailGroup),
-                    ProgressBar(out stars.bar, Theme.Gold).Tall(16).Inset(top: 10))
-                .Gap(4).Justify(Align.Center).Grow())
-            .Gap(28).Padded(36, 0).On(out tile.tileBG, Theme.CardShape, Color.White).With(tile);
-    }
+    /// <summary>A card as wide as the screen, with a large badge beside all else.</summary>
+    public static Node WideCard(MenuTile tile, string caption) =>
+        tile.Card(
+            Row(
+                tile.badge.Build(260),
+                Column(Captions(tile, caption), tile.progress.BuildWithBar()).Gap(20).Justify(Align.Center).Grow())
+            .Gap(40).Padded(44, 0))
+        .With(tile);
 
     /// <summary>Cards in two columns, as tall as the room allows.</summary>
     public static Node CardGrid(IEnumerable<Node> cards) => Grid(2, 296, cards);
@@ -41,4 +40,10 @@ static class PairMenus
     public static Node Paired(string word) =>
         SampleTile(word, Theme.Green, Color.White)
             .Containing(Icon(Icons.Check, 28, Color.White).Aligned(Align.End, Align.Start).Inset(top: 10, right: 14));
+
+    static Node Captions(MenuTile tile, string caption) =>
+        Column(
+            Text(out tile.label, caption, Theme.Heading).Left(),
+            Row(Text("", Theme.Detail).Left()).As(out tile.detailGroup))
+        .Gap(0).Justify(Align.Center);
 }

@@ -1,20 +1,22 @@
+using static Pairlane.Games.PairMenus;
+
 namespace Pairlane.Games;
 
 /// <summary>The screen of Pairlane's menu.</summary>
 public static class Game01MenuScreen
 {
     public static HowToPlay Help { get; } =
-        PairMenus.LinkHelp("Find the words that go together.", paired: ("honey", "bee"), next: ("needle", "thread"));
+        LinkHelp("Find the words that go together.", paired: ("honey", "bee"), next: ("needle", "thread"));
 
     public static Node Build()
     {
         var menu = new Game01MenuController();
-        menu.packTemplate = new("Pack", () => PairMenus.Tile(menu, new Game01PackItemUI(), "").Clickable(out _));
+        menu.packTemplate = new("Pack", () => SmallCard(new Game01PackItemUI(), "").Clickable(out _));
 
         return MenuScreen.Frame(menu, Help, trailing: null,
             MenuScreen.Panel(Megas(menu).InGutter(), BackButton(menu.LoadRoot))
                 .As(out menu.megasRoot).OnShown(menu.UpdateTitleGame),
-            MenuScreen.Panel(PairMenus.CardGrid([]).InGutter().As(out menu.packsContent), BackButton(menu.Click_Back))
+            MenuScreen.Panel(CardGrid([]).InGutter().As(out menu.packsContent), BackButton(menu.Click_Back))
                 .Hidden().As(out menu.packsRoot).OnShown(menu.UpdateTitleMega),
             MenuScreen.LevelsPanel<Game01LevelItemUI>(menu, Layers(
                 BackButton(menu.Click_Back).Hidden().As(out menu.levelBackMegas),
@@ -23,18 +25,11 @@ public static class Game01MenuScreen
 
     static Node Megas(Game01MenuController menu)
     {
-        menu.megaItems.AddRange(Enumerable.Range(1, Game01Manager.Megas).Select(mega => new Game01MegaItemUI(mega)));
-        var smile = Badge(Icons.Smile, Theme.Green, 280);
+        menu.megaItems.AddRange(
+            Enumerable.Range(1, Game01Manager.Megas).Select(mega => new Game01MegaItemUI(mega) { controller = menu }));
+        var first = WideCard(new FirstPackItemUI { controller = menu }, Game01Manager.levelNames[0]);
+        return Column(first.Tall(400).Clickable(menu.OpenFirstPack), Grid(2, 360, menu.megaItems.Select(MegaCard)));
 
-        return Column(
-            PairMenus.Tile(menu, new FirstPackItemUI(), Game01Manager.levelNames[0], smile, "Start here")
-                .Tall(400).Clickable(menu.OpenFirstPack),
-            Grid(2, 360, menu.megaItems.Select(MegaTile)));
-
-        Node MegaTile(Game01MegaItemUI item)
-        {
-            var packs = $"{Game01MenuController.ListedPacks(item.mega).Count()} Packs";
-            return PairMenus.Tile(menu, item, $"MEGA {item.mega}", detail: packs).Clickable(() => menu.ClickMega(item.mega));
-        }
+        Node MegaCard(Game01MegaItemUI item) => SmallCard(item, $"MEGA {item.mega}").Clickable(() => menu.ClickMega(item.mega));
     }
 }

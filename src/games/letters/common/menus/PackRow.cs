@@ -1,10 +1,8 @@
 namespace Pairlane.Games;
 
 /// <summary>The row of a pack in a letter game's list: its name, its size, and how much of it is won.</summary>
-public abstract class PackRow : CountedPackItemUI
+public abstract class PackRow : PackItemUI
 {
-    protected override int PuzzleCount => controller.Game.LevelsIn(pack);
-
     /// <summary>The row that stands between the numbered packs and the themes.</summary>
     public static Node BuildHeading()
     {
@@ -15,14 +13,12 @@ public abstract class PackRow : CountedPackItemUI
     public Node Build(MenuController menu)
     {
         var cell = new GamePackItemCellView_Pack();
-        var card = Row(
+        var content = Row(
+            badge.Build(80),
             Text(out label, "", Theme.Heading.At(46)).Left().Grow(),
-            Row(
-                Text(out cell.numPuzzles, "", Theme.Detail).Right(),
-                StarCount.Build(out var stars).Justify(Align.End).Wide(180))
-            .Gap(24).As(out detailGroup));
-        (controller, progress, cell.packName) = (menu, stars, label);
-        return Layers(card.Padded(36, 0).On(out tileBG, Theme.CardShape, Color.White).Inset(bottom: 26).Clickable(out _))
-            .With(cell).With(this);
+            Row(Text(out cell.numPuzzles, "", Theme.Detail).Right(), progress.Build().Justify(Align.End).Wide(180))
+                .Gap(24).As(out detailGroup));
+        (controller, cell.packName) = (menu, label);
+        return Layers(Card(content.Gap(24).Inset(left: 18, right: 36)).Inset(bottom: 26).Clickable(out _)).With(cell).With(this);
     }
 }
