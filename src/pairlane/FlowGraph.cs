@@ -58,5 +58,6 @@ static class FlowGraph
 
     static FlowNode Page(Policy policy) => Page(policy.Title, policy.Signal, policy.Build) with { Back = Signals.Options };
 
-    static FlowNode Panel(PanelTypes panel, Func<Node> build) => new($"{panel} Panel", Signals.Panel(panel), build) { Afresh = true };
+    static FlowNode Panel(PanelTypes panel, Func<Node> build) =>
+        new($"{panel} Panel", Signals.Panel(panel), build) { Afresh = true };
 }

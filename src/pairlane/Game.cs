@@ -48,7 +48,9 @@ public static class Game
             }),
         }),
         VersionInfo = DataAsset.Load(new VersionInfo(
-            Release(new VersioniOS(), AppId), Release(new VersionGoogle(), AppId), Release(new VersionAmazon(), $"{AppId}.amazon"))),
+            Release(new VersioniOS(), AppId),
+            Release(new VersionGoogle(), AppId),
+            Release(new VersionAmazon(), $"{AppId}.amazon"))),
     };
 
     static T Release<T>(T record, string appId) where T : Larkspin.DataAssets.Version

@@ -47,7 +47,8 @@ public abstract class Achievement<T1, T2> : ModelAsset<T1, T2>, IAchievement
         if (DisplayLevel == CurrentLevel) return;
         if (DisplayLevel < CurrentLevel)
         {
-            EngineLog.Info($"LogAnalytics - Achievement:{AchievementType} - DisplayLevel:{DisplayLevel} - CurrentLevel:{CurrentLevel}");
+            EngineLog.Info("LogAnalytics - Achievement:{0} - DisplayLevel:{1} - CurrentLevel:{2}",
+                AchievementType, DisplayLevel, CurrentLevel);
             AnalyticsManager.LogEvent(AnalyticsEvent, new() { ["CurrentLevel"] = CurrentLevel });
         }
         SaveDisplayLevel(CurrentLevel);
@@ -55,7 +56,9 @@ public abstract class Achievement<T1, T2> : ModelAsset<T1, T2>, IAchievement
 
     public void SyncCustomLevel()
     {
-        if (Global.RemoteConfig.achievement_customleveldata.GetValueOrDefault(AchievementType) is not { Length: > 0 } remote) return;
+        var remote = Global.RemoteConfig.achievement_customleveldata.GetValueOrDefault(AchievementType);
+        if (remote is null or []) return;
+
         model.Levels = [.. remote.ToLevels(), .. Levels.Skip(remote.Length)];
         Save(true);
         EngineLog.Info($"CustomLevelData synced: {string.Join(",", remote)}\nNew Levels: {Levels.ToLevelString()}");

@@ -9,6 +9,9 @@ public sealed class PanelAchievementUIController(AchievementTypes achievementTyp
     /// <summary>How long the number rolls, in seconds.</summary>
     const float time = 0.55f;
 
+    /// <summary>The most levels that one roll passes. Each is a label, and saved or remote numbers can be anything.</summary>
+    const int LongestRoll = 100;
+
     const float Pause = 0.5f;
     const int Rays = 12;
 
@@ -43,7 +46,8 @@ public sealed class PanelAchievementUIController(AchievementTypes achievementTyp
     public void Action__UpdateUI()
     {
         var achievement = Global.AchievementManager.AchievementAssets[achievementType];
-        digitController.Initialize(achievement.DisplayLevel, achievement.CurrentLevel, time, Pause);
+        var lowest = Math.Max(achievement.CurrentLevel - LongestRoll, 1);
+        digitController.Initialize(Math.Max(achievement.DisplayLevel, lowest), achievement.CurrentLevel, time, Pause);
         levelUp.Text = string.Format(achievement.ILevelUpFormat, achievement.CurrentLevelCount);
         achievement.Shown();
     }

@@ -38,7 +38,8 @@ public sealed class ContentDatabase(string fileName) : Component
         {
             CustomDebug.LogError($"{fileName} cannot be read: {exception.Message}");
             if (!playerWasTold)
-                Alert.Notice($"The puzzle file {fileName} is missing or damaged. Please install Pairlane again. Your progress is safe.");
+                Alert.Notice(
+                    $"The puzzle file {fileName} is missing or damaged. Please install Pairlane again. Your progress is safe.");
             playerWasTold = true;
             return default;
         }

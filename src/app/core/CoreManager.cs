@@ -20,7 +20,7 @@ public sealed partial class CoreManager : ModelController<CoreManager, CoreModel
         Change(player => player.foregrounded++);
     }
 
-    /// <summary>Counts a won level and shows the panels that follow it. <paramref name="onComplete"/> runs after the last.</summary>
+    /// <summary>Counts a won level and shows its panels. <paramref name="onComplete"/> runs after the last.</summary>
     public void GameCompleted(GameType gameType, Action? onComplete)
     {
         Report(AnalyticsEvent.GameComplete);

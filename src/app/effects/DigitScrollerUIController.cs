@@ -37,7 +37,8 @@ public sealed class DigitScrollerUIController : Component
         CustomDebug.Log($"Digit Init: {start}, {end}, {time}");
         Clear();
         (this.time, this.delay) = (time, delay);
-        for (var value = start; value <= end; value++) digitTemplate.Instantiate<DigitController>(contentRoot).digitText.Text = $"{value}";
+        for (var value = start; value <= end; value++)
+            digitTemplate.Instantiate<DigitController>(contentRoot).digitText.Text = $"{value}";
     }
 
     public void StartAnimation() => After(delay, () => roll = Roll(scroller, time));

@@ -1,6 +1,6 @@
 namespace Pairlane.App;
 
-/// <summary>A component that picks a value by the screen's shape, between one for 2:3 or wider and one for 9:16 or taller.</summary>
+/// <summary>Picks a value by the screen's shape, between one for 2:3 or wider and one for 9:16 or taller.</summary>
 public abstract class ScreenShapeFit : Component
 {
     public const float iPhone4SAR = 0.66666f;
@@ -10,7 +10,8 @@ public abstract class ScreenShapeFit : Component
 
     public abstract void Execute();
 
-    protected static float Between(float wide, float tall) => float.Lerp(wide, tall, (iPhone4SAR - Aspect) / (iPhone4SAR - iPhone5SAR));
+    protected static float Between(float wide, float tall) =>
+        float.Lerp(wide, tall, (iPhone4SAR - Aspect) / (iPhone4SAR - iPhone5SAR));
 
     protected override void Awake() => Execute();
 }

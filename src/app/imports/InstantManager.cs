@@ -6,7 +6,9 @@ public sealed class InstantManager : Singleton<InstantManager>
     /// <summary>The cookie's file in the player's data folder.</summary>
     public const string CookieFile = "instant-cookie.json";
 
-    public InstantModel model => field ??= InstantModel.Load();
+    InstantModel? _model;
+
+    public InstantModel model => _model ??= InstantModel.Load();
 
     public override void Initialize() => LoadCookie();
 

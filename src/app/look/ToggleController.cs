@@ -1,17 +1,15 @@
 namespace Pairlane.App;
 
 /// <summary>An on/off switch: a handle that slides along a track, and a track that changes colour.</summary>
-public sealed class ToggleController : Component
+/// <param name="toggle">The track.</param>
+/// <param name="handleOffset">The room between the handle and the track's ends.</param>
+/// <param name="speed">How long the handle slides, in seconds.</param>
+public sealed class ToggleController(Node toggle, Node handle, float handleOffset = 8, float speed = 0.15f) : Component
 {
-    const float handleOffset = 8;
+    public Color onColorBg = Theme.Green;
+    public Color offColorBg = Theme.Stone;
 
-    /// <summary>How long the handle slides, in seconds.</summary>
-    const float speed = 0.15f;
-
-    static readonly Color onColorBg = Theme.Green, offColorBg = Theme.Stone;
-
-    Image toggleBgImage = null!;
-    Node handle = null!;
+    readonly Image toggleBgImage = toggle.Get<Image>()!;
     Tween? slide;
     float onPosX, offPosX;
     bool _isOn;
@@ -31,11 +29,10 @@ public sealed class ToggleController : Component
     float HandleX => _isOn ? onPosX : offPosX;
 
     /// <summary>A switch that only shows a state; whoever places it makes it, or the row around it, clickable.</summary>
-    public static Node Build(out ToggleController toggle)
+    public static Node Build(out ToggleController controller)
     {
-        toggle = new ToggleController();
-        return Group(Icon(Theme.Disc, 60, Color.White).As(out toggle.handle))
-            .On(out toggle.toggleBgImage, Theme.Disc, offColorBg).Sized(136, 76).Named("Switch").With(toggle);
+        var track = Group(Icon(Theme.Disc, 60, Color.White).As(out var handle)).On(Theme.Disc, Theme.Stone).Sized(136, 76);
+        return track.Named("Switch").With(new ToggleController(track, handle), out controller);
     }
 
     public void Init()
@@ -55,7 +52,8 @@ public sealed class ToggleController : Component
 
     protected override void Awake()
     {
-        onPosX = Node.Size.X / 2 - handle.Size.X / 2 - handleOffset;
+        var handleSize = handle.Size.X;
+        onPosX = toggle.Size.X / 2 - handleSize / 2 - handleOffset;
         offPosX = -onPosX;
     }
 

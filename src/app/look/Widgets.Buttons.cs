@@ -20,7 +20,8 @@ public static partial class Widgets
     public static Node IconButton(string name, Sprite icon, Action onClick, Tone? tone = null)
     {
         tone ??= Tone.Plain;
-        return Layers(Icon(icon, 54, tone.Text)).On(Theme.PillShape, tone.Face).Sized(IconButtonSize).Named(name).Clickable(onClick);
+        return Layers(Icon(icon, 54, tone.Text)).On(Theme.PillShape, tone.Face).Sized(IconButtonSize)
+            .Named(name).Clickable(onClick);
     }
 
     /// <summary>The gem balance on a white pill.</summary>

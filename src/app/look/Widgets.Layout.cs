@@ -20,7 +20,8 @@ public static partial class Widgets
     public static Node Group(params IEnumerable<Node?> children) => new Node().Containing(children);
 
     /// <summary>Children that are placed by hand in world units, wherever in a screen this node stands.</summary>
-    public static Node World(params IEnumerable<Node?> children) => new Node("World") { Space = Space.World }.Containing(children);
+    public static Node World(params IEnumerable<Node?> children) =>
+        new Node("World") { Space = Space.World }.Containing(children);
 
     /// <summary>Takes up the room that is left in a row or column.</summary>
     public static Node Spacer(float weight = 1) => new Node().Grow(weight);
@@ -35,7 +36,8 @@ public static partial class Widgets
     }
 
     /// <summary>A scrolling list whose cells come from a source.</summary>
-    public static Node ScrollList(out RecyclingList list) => Scroll(out var view, new Node()).With(new RecyclingList(view), out list);
+    public static Node ScrollList(out RecyclingList list) =>
+        Scroll(out var view, new Node()).With(new RecyclingList(view), out list);
 
     extension(Node stack)
     {

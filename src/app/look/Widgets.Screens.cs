@@ -30,7 +30,8 @@ public static partial class Widgets
     /// </summary>
     public static Node Dialog(Action? onBack, params IEnumerable<Node?> children) =>
         Canvas.Create(null,
-                Column(children).Padded(52).On(new RoundedBox(56), Color.White).Wide(Theme.DialogWidth).Centered().With(new PopIn()))
+                Column(children).Padded(52).On(new RoundedBox(56), Color.White)
+                    .Wide(Theme.DialogWidth).Centered().With(new PopIn()))
             .With(new Scrim(Theme.Night.WithAlpha(0.68f)))
             .With(new Shield { OnBack = onBack, TakesBackKey = onBack is not null });
 

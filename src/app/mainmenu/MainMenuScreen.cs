@@ -27,8 +27,10 @@ public static class MainMenuScreen
             {
                 UIManager.UpdateUI();
 
-                // The daily panels return here, and must not be offered again by that very return.
-                if (Flow.Controller?.PreviousNode?.Signal.Category != Signals.PanelCategory) menu.Action_ProcessDaily();
+                // The daily panels return here, and that return offers them again only for a level-up that was found
+                // meanwhile: at the first start, the thresholds are read after the run has begun.
+                var isBackFromPanels = Flow.Controller?.PreviousNode?.Signal.Category == Signals.PanelCategory;
+                if (!isBackFromPanels || Global.AchievementManager.HasAchievements) menu.Action_ProcessDaily();
             });
     }
 

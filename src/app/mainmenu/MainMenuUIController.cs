@@ -2,7 +2,7 @@ using Larkspin.Remote;
 
 namespace Pairlane.App;
 
-/// <summary>The main menu: it shows the gem balance, pays gifts from remote configuration and asks for the daily panels.</summary>
+/// <summary>The main menu: it shows the gem balance, pays remote gifts and asks for the daily panels.</summary>
 public sealed class MainMenuUIController : Component
 {
     public Label gemTotal = null!;
@@ -73,7 +73,8 @@ public sealed class MainMenuUIController : Component
 
         var greeting = string.IsNullOrEmpty(bonus.userName) ? "Hi! " : $"Hi {bonus.userName}! ";
         var note = string.IsNullOrEmpty(bonus.message) ? "" : $"{bonus.message} ";
-        var message = $"{greeting}{note}Here are {bonus.gems} free gems.{(disablesAds ? " Ads have been disabled." : "")} Cheers!";
+        var aboutAds = disablesAds ? " Ads have been disabled." : "";
+        var message = $"{greeting}{note}Here are {bonus.gems} free gems.{aboutAds} Cheers!";
         new Alert("Bonus", message, new("Ok")) { OnDismissed = () => StartRoutine(FinishBonuses(0.5f)) }.Show();
     }
 }

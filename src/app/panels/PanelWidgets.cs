@@ -11,9 +11,11 @@ public static class PanelWidgets
 
     public static Node Explanation(string text) => Explanation(out _, text);
 
-    public static Node Explanation(out Label label, string text) => Paragraph(out label, text, Theme.Body.At(46), Theme.Moonlight);
+    public static Node Explanation(out Label label, string text) =>
+        Paragraph(out label, text, Theme.Body.At(46), Theme.Moonlight);
 
-    public static Node PanelButton(string text, Action onClick, Tone? tone = null) => Button(text, onClick, tone).Wide(ButtonWidth);
+    public static Node PanelButton(string text, Action onClick, Tone? tone = null) =>
+        Button(text, onClick, tone).Wide(ButtonWidth);
 
     /// <summary>Moves on to the next panel.</summary>
     public static Node ContinueButton()

@@ -10,7 +10,8 @@ public sealed class PanelRatingLoveUIController : Component
     public static Node Build()
     {
         var panel = new PanelRatingLoveUIController();
-        return Question(Icons.Heart, ColorDataConst.data[ColorType.Red], out panel.prompt, "I love it!", "Not really", panel.Action__ClickLove)
+        var red = ColorDataConst.ColorForType(ColorType.Red);
+        return Question(Icons.Heart, red, out panel.prompt, "I love it!", "Not really", panel.Action__ClickLove)
             .With(panel).OnShown(panel.Action__UpdateUI);
     }
 

@@ -2,7 +2,7 @@ using Larkspin.Remote;
 
 namespace Pairlane.App;
 
-/// <summary>Passes pause, resume and quit on to the managers that are no components, and answers the services' messages.</summary>
+/// <summary>Passes pause, resume and quit on to the plain managers, and answers the services' messages.</summary>
 public sealed class GlobalManager : Singleton<GlobalManager>
 {
     public const string kStatus = "af_status";

@@ -98,6 +98,19 @@ public class AchievementTests
         Assert.Equal(["4"], reports.Of(AnalyticsEvent.Achievement_Strategist));
     }
 
+    [Theory]
+    [InlineData(-5000, 3, 1, 3)]
+    [InlineData(1, 5000, 4900, 5000)]
+    public void A_roll_stays_short_whatever_a_damaged_record_says(int shown, int reached, int first, int last)
+    {
+        using var game = TestGame.Start();
+
+        game.Restart(machine => machine.Preferences[Key] = Stored(shown, new int[reached]));
+
+        var reel = Scenes.FindAll<DigitController>();
+        Assert.Equal(($"{first}", $"{last}"), (reel[0].digitText.Text, reel[^1].digitText.Text));
+    }
+
     [Fact]
     public void The_dot_shows_until_the_first_visit_and_the_list_follows_the_counts()
     {

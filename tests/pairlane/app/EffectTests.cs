@@ -63,14 +63,16 @@ public sealed class EffectTests : IDisposable
     [Fact]
     public void A_switch_jumps_when_it_is_set_and_slides_when_it_is_toggled()
     {
-        var handle = run.Add(ToggleController.Build(out var toggle).Sized(200, 76)).Children[0];
+        var track = new Node().With(new Image(Theme.Disc, default)).Sized(200, 76);
+        var handle = track.Add(new Node().Sized(60));
+        var toggle = run.Add(track).Add(new ToggleController(track, handle, handleOffset: 5));
 
         toggle.isOn = true;
-        Assert.Equal(62, handle.Position.X);
+        Assert.Equal(65, handle.Position.X);
         toggle.Toggle();
-        Assert.Equal((false, 62), (toggle.isOn, handle.Position.X));
+        Assert.Equal((false, 65), (toggle.isOn, handle.Position.X));
         run.Settle();
-        Assert.Equal(-62, handle.Position.X);
+        Assert.Equal(-65, handle.Position.X);
     }
 
     FireworksManager Show(int volleys, float pause)

@@ -24,6 +24,20 @@ public class ImportTests
         Assert.Equal(8, game.Machine.Preferences["1-5correct"]);
     }
 
+    [Fact]
+    public void Imported_stars_bring_their_level_up_right_after_the_introduction()
+    {
+        using var game = TestGame.Launch(machine =>
+        {
+            for (var level = 1; level <= 12; level++) machine.Preferences[$"1-{level}correct"] = 8;
+        });
+
+        game.Click("Continue");
+
+        Assert.True(game.Shows("You solved 10 puzzles!"));
+        Assert.Equal(PanelManager.MainMenuNode, game.DismissPanels().ScreenName);
+    }
+
     [Theory]
     [InlineData("button")]
     [InlineData("back key")]
