@@ -9,7 +9,7 @@ public sealed class HelpUIController(string pageKey) : Component
     static readonly Color pageColor = new(0.9215f, 0.9215f, 0.9607f);
 
     readonly Template webViewTemplate = new("Web view", WebView.Build);
-    Node referenceHelpRectTransform = null!;
+    Node referenceHelpRectTransform = null!, webViewObject = null!;
     WebView helpWebView = null!;
 
     public static Node Build() => Build("Help", HelpPage);
@@ -30,7 +30,9 @@ public sealed class HelpUIController(string pageKey) : Component
 
     protected override void Start()
     {
-        helpWebView = webViewTemplate.Instantiate<WebView>(referenceHelpRectTransform);
+        webViewObject = webViewTemplate.Instantiate(referenceHelpRectTransform);
+        helpWebView = webViewObject.Get<WebView>()!;
+        helpWebView.Bounces = true;
         helpWebView.BackgroundColor = pageColor;
         helpWebView.OnKeyCodeReceived += OnReceivedKeyCode;
         helpWebView.Load($"{localUrlPrefix}/{pageKey}.html");

@@ -17,6 +17,7 @@ public sealed class WebView : Component, IPerFrame
     Uri address = new($"{PackagedRoot}/");
 
     public Color BackgroundColor { get => background.Color; set => background.Color = value; }
+    public bool Bounces { get => scroller.Bounces; set => scroller.Bounces = value; }
 
     /// <summary>Raised for a key pressed while the view shows. The key still reaches the screen around it.</summary>
     public event Action<WebView, int>? OnKeyCodeReceived;

@@ -42,7 +42,7 @@ public static partial class Widgets
     public static Node Card(params IEnumerable<Node?> children) => Column(children).Padded(40).On(Theme.CardShape, Color.White);
 
     public static Node ProgressBar(out Slider bar, Color color) =>
-        Shape(Theme.Disc, Theme.Mist).Tall(28).With(new Slider(Shape(Theme.Disc, color)) { Interactable = false }, out bar);
+        Shape(Theme.Disc, Theme.Mist).Tall(28).With(new Slider(Shape(Theme.Disc, color)), out bar);
 
     extension(Node node)
     {

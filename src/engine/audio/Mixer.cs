@@ -85,7 +85,7 @@ public sealed class Mixer
         {
             return File.ReadAllBytes(Path.Combine(folder, group + ".wav")) is { Length: > WavHeaderLength } clip ? clip : null;
         }
-        catch (IOException exception)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             EngineLog.Error($"The sound group {group} cannot be played: {exception.Message}");
             return null;

@@ -100,7 +100,8 @@ public sealed class PlaylistController
             return json.RootElement.EnumerateObject()
                 .ToDictionary(list => list.Name, list => list.Value.EnumerateArray().Select(file => file.ToString()).ToArray());
         }
-        catch (Exception exception) when (exception is IOException or JsonException)
+        catch (Exception exception)
+            when (exception is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException)
         {
             EngineLog.Error($"The playlists cannot be read: {exception.Message}");
             return [];

@@ -16,8 +16,6 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
         Min.X <= other.Max.X && other.Min.X <= Max.X && Min.Y <= other.Max.Y && other.Min.Y <= Max.Y;
 
     public Bounds Intersect(Bounds other) => new(Vector3.Max(Min, other.Min), Vector3.Min(Max, other.Max));
-
-    public Bounds Grown(float amount) => new(Min - new Vector3(amount), Max + new Vector3(amount));
 }
 
 /// <summary>Moving points and rectangles between frames of reference.</summary>

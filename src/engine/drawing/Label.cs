@@ -5,6 +5,9 @@ namespace Pairlane.Engine;
 /// <summary>A text that always fits its node: it wraps if it may, and shrinks as far as it must.</summary>
 public sealed class Label(string text, Font font, float fontSize, Color color) : Graphic(color)
 {
+    /// <summary>The distance between lines, in ems.</summary>
+    const float LineHeight = 1.3f;
+
     const float ShrinkStep = 0.95f;
     const float SmallestShareToSaveAWord = 0.7f;
 
@@ -18,12 +21,7 @@ public sealed class Label(string text, Font font, float fontSize, Color color) :
     public float FontSize { get; set => Relayout(ref field, value); } = fontSize;
 
     public bool Wrap { get; set => Relayout(ref field, value); }
-
-    /// <summary>The distance between lines, in ems.</summary>
-    public float LineHeight { get; set => Relayout(ref field, value); } = 1.3f;
-
     public Align Align { get; set => Repaint(ref field, value); } = Align.Center;
-    public Align VerticalAlign { get; set => Repaint(ref field, value); } = Align.Center;
 
     /// <summary>The size that the text is drawn at.</summary>
     public float FittedSize => Fit().Size;
@@ -35,7 +33,7 @@ public sealed class Label(string text, Font font, float fontSize, Color color) :
         {
             var matrix = Node.WorldMatrix;
             var extent = Extent(Fit().Block, FittedSize);
-            var middle = new Vector2(Align.Lean(), -VerticalAlign.Lean()) * (Box - extent) / 2;
+            var middle = new Vector2(Align.Lean() * (Box.X - extent.X) / 2, 0);
             return (Matrix3x2.CreateTranslation(middle) * matrix).BoundsOf(extent);
         }
     }
@@ -59,8 +57,7 @@ public sealed class Label(string text, Font font, float fontSize, Color color) :
 
         var box = Box * FontFace.Em / size;
         var step = LineHeight * FontFace.Em;
-        var height = block.Lines.Count * step;
-        var baseline = VerticalAlign.Lean() * (box.Y - height) / 2 - height / 2 + (step + face.CapHeight) / 2;
+        var baseline = (step + face.CapHeight - block.Lines.Count * step) / 2;
         var visible = canvas.LocalClipBounds;
         foreach (var (line, width) in block.Lines)
         {
@@ -92,7 +89,7 @@ public sealed class Label(string text, Font font, float fontSize, Color color) :
 
     Vector2 Extent(TextBlock block, float size) => new Vector2(block.Width / FontFace.Em, block.Lines.Count * LineHeight) * size;
 
-    (string, Font, float, bool, float, Vector2) Key(Vector2 box) => (Text, Font, FontSize, Wrap, LineHeight, box);
+    (string, Font, float, bool, Vector2) Key(Vector2 box) => (Text, Font, FontSize, Wrap, box);
 
-    readonly record struct Cached((string, Font, float, bool, float, Vector2) Key, TextBlock Block, float Size);
+    readonly record struct Cached((string, Font, float, bool, Vector2) Key, TextBlock Block, float Size);
 }

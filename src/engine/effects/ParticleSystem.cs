@@ -7,6 +7,9 @@ public sealed class ParticleSystem(Sprite sprite, params Color[] colors) : Graph
 {
     const float FadeShare = 0.4f;
 
+    /// <summary>The fastest spin, in degrees per second.</summary>
+    const float Spin = 180;
+
     readonly Random random = Rng.Fork();
     Particle[] particles = [];
     Tween? playing;
@@ -15,13 +18,8 @@ public sealed class ParticleSystem(Sprite sprite, params Color[] colors) : Graph
     public (float Min, float Max) Speed { get; init; } = (400, 1400);
     public (float Min, float Max) Size { get; init; } = (24, 64);
     public (float Min, float Max) Lifetime { get; init; } = (0.9f, 1.6f);
-
-    /// <summary>The fastest spin, in degrees per second.</summary>
-    public float Spin { get; init; } = 180;
-
     public float Gravity { get; init; } = 500;
     public float Drag { get; init; } = 2.5f;
-    public bool IsPlaying => playing is { IsActive: true };
 
     float Age { get; set => Repaint(ref field, value); }
 
@@ -38,7 +36,7 @@ public sealed class ParticleSystem(Sprite sprite, params Color[] colors) : Graph
 
     protected override void OnDisable() => Stop();
 
-    internal override bool Shows(in Staged item) => IsPlaying;
+    internal override bool Shows(in Staged item) => playing is { IsActive: true };
 
     // Motion under drag and gravity has a closed form, so a particle needs no state beyond how it was launched.
     protected internal override void Draw(Painter painter)

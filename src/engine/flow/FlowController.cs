@@ -17,8 +17,6 @@ public sealed class FlowController(IEnumerable<FlowNode> nodes, params Template[
     /// <summary>The node whose view was shown before the one that shows now.</summary>
     public FlowNode? PreviousNode { get; private set; }
 
-    public IReadOnlyList<FlowNode> Nodes => nodes;
-
     public void SetActiveNode(string name) =>
         Activate(Array.Find(nodes, node => node.Name == name) ?? throw new ArgumentException($"The flow has no node {name}."));
 

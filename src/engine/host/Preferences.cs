@@ -24,7 +24,5 @@ public static class Preferences
 
     public static void SetString(string key, string value) => Store[key] = value;
 
-    public static void SetInt(string key, int value) => Store[key] = value;
-
     public static void DeleteKey(string key) => Store[key] = null;
 }

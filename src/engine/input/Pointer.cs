@@ -102,8 +102,7 @@ sealed class Pointer(Stage stage)
 
     void DragControl(Vector2 pixel)
     {
-        if (pressed is { KeepsDrags: false } && Vector2.Distance(pixel, pressedAt) > DragThreshold
-            && ScrollViewAround(pressed) is { } list)
+        if (pressed is Button && Vector2.Distance(pixel, pressedAt) > DragThreshold && ScrollViewAround(pressed) is { } list)
         {
             pressed.Release(onControl: false);
             pressed = list;

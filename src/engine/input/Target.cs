@@ -30,9 +30,6 @@ public abstract class Control : Target
 {
     public bool Interactable { get; set; } = true;
 
-    /// <summary>Whether a drag belongs to this control, not to the scroll view around it.</summary>
-    internal virtual bool KeepsDrags => false;
-
     internal virtual void Hover(bool over) { }
 
     internal virtual void Press(Vector2 point) { }

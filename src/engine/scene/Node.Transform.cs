@@ -35,15 +35,7 @@ public sealed partial class Node
 
     public Space Space { get; set => Relayout(ref field, value); }
 
-    public Vector2 WorldPosition
-    {
-        get => WorldMatrix.Translation;
-        set
-        {
-            Run.Stage.UpdateLayout();
-            Position = value.TransformBack(FrameMatrix(Parent?.WorldMatrix ?? Matrix3x2.Identity)) - Slot;
-        }
-    }
+    public Vector2 WorldPosition => WorldMatrix.Translation;
 
     /// <summary>The box around this node's rectangle, in world units.</summary>
     public Bounds WorldBounds => WorldMatrix.BoundsOf(Size);

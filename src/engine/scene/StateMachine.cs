@@ -14,6 +14,10 @@ public sealed class StateMachine<TState> where TState : struct, Enum
 
     readonly Component owner;
     Steps? steps;
+    bool isChanging;
+
+    /// <summary>The change that waits for the running enter step to end.</summary>
+    TState? pending;
 
     public StateMachine(Component owner)
     {
@@ -24,22 +28,17 @@ public sealed class StateMachine<TState> where TState : struct, Enum
     /// <summary>The state entered last, from the moment its enter step starts.</summary>
     public TState State { get; private set; }
 
-    public bool IsChanging { get; private set; }
-
-    /// <summary>The change that waits for the running enter step to end.</summary>
-    public TState? Pending { get; private set; }
-
     /// <summary>Changes state, now or once the change in progress ends. A change to the current state is ignored.</summary>
     public void ChangeState(TState next)
     {
         if (steps is not null && State.Equals(next)) return;
-        if (IsChanging)
+        if (isChanging)
         {
-            Pending = next;
+            pending = next;
             return;
         }
 
-        IsChanging = true;
+        isChanging = true;
         Call(steps?.Exit);
         State = next;
         steps = bindings.GetOrAdd((owner.GetType(), next), Bind);
@@ -49,9 +48,9 @@ public sealed class StateMachine<TState> where TState : struct, Enum
 
     void EndChange()
     {
-        IsChanging = false;
-        if (Pending is not { } next) return;
-        Pending = null;
+        isChanging = false;
+        if (pending is not { } next) return;
+        pending = null;
         ChangeState(next);
     }
 
@@ -83,7 +82,7 @@ public sealed class StateMachine<TState> where TState : struct, Enum
     {
         public void Update()
         {
-            if (machine is not { IsChanging: false, owner.IsRunning: true, steps.Update: { } update }) return;
+            if (machine is not { isChanging: false, owner.IsRunning: true, steps.Update: { } update }) return;
             machine.Call(update);
             Node.Run.RequestFrame();
         }

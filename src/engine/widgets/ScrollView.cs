@@ -9,6 +9,8 @@ public sealed class ScrollView(Node content, Node? mark = null) : Control, IPerF
     const float SlowestGlide = 40;
     const float SlowestGlideThatTakesAPress = 400;
     const float ShortestMark = 90;
+    const float Springiness = 12;
+    const float FarthestBounce = 300;
 
     float offset;
     float wheelDebt;
@@ -16,7 +18,13 @@ public sealed class ScrollView(Node content, Node? mark = null) : Control, IPerF
     float? grip;
     float offsetLastFrame;
 
+    /// <summary>How far a drag or glide has gone beyond an end. The content follows it less and less.</summary>
+    float overrun;
+
     public Node Content => content;
+
+    /// <summary>Whether the content gives way at its ends and springs back.</summary>
+    public bool Bounces { get; set; }
 
     /// <summary>How far the content can be scrolled.</summary>
     public float Range
@@ -34,7 +42,7 @@ public sealed class ScrollView(Node content, Node? mark = null) : Control, IPerF
         get => offset;
         set
         {
-            wheelDebt = velocity = 0;
+            wheelDebt = velocity = overrun = 0;
             ScrollTo(value);
         }
     }
@@ -49,8 +57,8 @@ public sealed class ScrollView(Node content, Node? mark = null) : Control, IPerF
     public event Action? Scrolled;
 
     internal bool IsGliding => Math.Abs(velocity) > SlowestGlideThatTakesAPress;
-    internal override bool KeepsDrags => true;
 
+    bool IsMoving => wheelDebt != 0 || velocity != 0 || (overrun != 0 && grip is null);
     float ContentHeight => content.Size.Y + content.Margin.Size.Y;
 
     /// <summary>A node that shows <paramref name="content"/> in a scroll view.</summary>
@@ -67,13 +75,13 @@ public sealed class ScrollView(Node content, Node? mark = null) : Control, IPerF
     {
         var seconds = Clock.DeltaTime;
         if (grip is not null && seconds > 0) velocity = float.Lerp(velocity, (offset - offsetLastFrame) / seconds, 0.5f);
-        if (grip is null && (wheelDebt != 0 || velocity != 0)) Glide(seconds);
+        if (grip is null && IsMoving) Glide(seconds);
         offsetLastFrame = offset;
         if (Math.Abs(velocity) < SlowestGlide) velocity = 0;
-        if (wheelDebt != 0 || velocity != 0) Node.Run.RequestFrame();
+        if (IsMoving) Node.Run.RequestFrame();
     }
 
-    protected override void OnDisable() => (wheelDebt, velocity, grip) = (0, 0, null);
+    protected override void OnDisable() => (wheelDebt, velocity, overrun, grip) = (0, 0, 0, null);
 
     internal void Wheel(float notches)
     {
@@ -91,7 +99,7 @@ public sealed class ScrollView(Node content, Node? mark = null) : Control, IPerF
     {
         if (grip is not { } from) return;
         grip = Node.ToLocal(point).Y;
-        ScrollTo(offset + grip.Value - from);
+        Push(offset + overrun + grip.Value - from);
     }
 
     internal override void Release(bool onControl) => grip = null;
@@ -99,11 +107,18 @@ public sealed class ScrollView(Node content, Node? mark = null) : Control, IPerF
     void Glide(float seconds)
     {
         var paid = Math.Abs(wheelDebt) < 1 ? wheelDebt : wheelDebt * (1 - MathF.Exp(-WheelEasing * seconds));
-        var wanted = offset + paid + velocity * seconds;
+        var left = Math.Abs(overrun) < 1 ? 0 : overrun * MathF.Exp(-Springiness * seconds);
+        var wanted = offset + left + paid + velocity * seconds;
         wheelDebt -= paid;
-        velocity *= MathF.Exp(-Friction * seconds);
+        velocity *= MathF.Exp(-(overrun == 0 ? Friction : Springiness) * seconds);
+        Push(wanted);
+        if (offset != wanted) (wheelDebt, velocity) = (0, Bounces ? velocity : 0);
+    }
+
+    void Push(float wanted)
+    {
+        overrun = Bounces ? wanted - Math.Clamp(wanted, 0, Range) : 0;
         ScrollTo(wanted);
-        if (offset != wanted) wheelDebt = velocity = 0;
     }
 
     void ScrollTo(float wanted)
@@ -115,7 +130,7 @@ public sealed class ScrollView(Node content, Node? mark = null) : Control, IPerF
     void Show(float wanted, float range)
     {
         offset = Math.Clamp(wanted, 0, range);
-        content.Position = new(0, offset);
+        content.Position = new(0, offset + FarthestBounce * MathF.Tanh(overrun / FarthestBounce / 2));
         if (mark is null) return;
 
         var track = Node.Size.Y - mark.Margin.Size.Y;

@@ -1,7 +1,7 @@
 namespace Pairlane.Engine;
 
-/// <summary>A value from 0 to 1, shown by how much of its node a fill covers. While interactable, the pointer sets it.</summary>
-public sealed class Slider(Node fill) : Control
+/// <summary>A value from 0 to 1, shown by how much of its node a fill covers.</summary>
+public sealed class Slider(Node fill) : Component
 {
     public float Value
     {
@@ -13,15 +13,7 @@ public sealed class Slider(Node fill) : Control
         }
     }
 
-    /// <summary>Raised when the player moves the slider.</summary>
-    public event Action<float>? Moved;
-
-    internal override bool KeepsDrags => true;
-
     Node Fill => fill;
-
-    /// <summary>A slider that only shows a value leaves the pointer to whatever it lies on.</summary>
-    public override bool Contains(Vector2 point) => Interactable && base.Contains(point);
 
     public Tween TweenValue(float to, float seconds) =>
         Tween.To(Node, () => Value, value => Value = value, to, seconds, float.Lerp);
@@ -30,14 +22,6 @@ public sealed class Slider(Node fill) : Control
     {
         Node.Layout = new Track(this);
         Node.Add(fill);
-    }
-
-    internal override void Press(Vector2 point) => Drag(point);
-
-    internal override void Drag(Vector2 point)
-    {
-        Value = Node.ToLocal(point).X / Node.Size.X + 0.5f;
-        Moved?.Invoke(Value);
     }
 
     sealed class Track(Slider slider) : Layout

@@ -81,6 +81,21 @@ public class MixerTests : EngineTest
         Assert.True(Mixer.IsSilent);
     }
 
+    [Fact]
+    public void An_unreadable_sound_or_playlist_file_is_logged_and_stops_no_caller()
+    {
+        Game.Restart(machine => machine.AssetFolder = machine.DataFolder);
+        Directory.CreateDirectory(Path.Combine(Device.AssetFolder, "sounds", "click.wav"));
+        var music = Directory.CreateDirectory(Path.Combine(Device.AssetFolder, "music"));
+        File.WriteAllText(Path.Combine(music.FullName, "playlists.json"), "[]");
+
+        Sound.Play("click");
+        ExpectError("click");
+        Sound.Playlist.Start("Test");
+        Assert.Contains(Game.Errors, error => error.StartsWith("The playlists cannot be read"));
+        Game.Machine.Log.Clear();
+    }
+
     static string Packaged(string file) => Path.Combine(Machine.RepositoryRoot, "assets", "music", file);
 
     static float[] Decode(string file)

@@ -31,13 +31,13 @@ public class LabelTests : EngineTest
     [Fact]
     public void A_wrapping_text_in_a_column_makes_room_for_its_lines()
     {
-        var label = new Label("Short", Nunito, 50, Color.White) { Wrap = true, LineHeight = 1 };
+        var label = new Label("Short", Nunito, 50, Color.White) { Wrap = true };
         Show(Column(new Node().With(label), Text("next").As(out var next)).Wide(500));
         var before = Game.PixelOf(next).Y;
 
         label.Text = Riddle;
 
-        Assert.Equal(50, Game.PixelOf(next).Y - before, precision: 1);
+        Assert.Equal(65, Game.PixelOf(next).Y - before, precision: 1);
         Assert.Equal(50, label.FittedSize, precision: 2);
     }
 }

@@ -89,22 +89,6 @@ public class PointerTests : EngineTest
         Assert.False(Input.IsPointingAtTarget);
     }
 
-    [Fact]
-    public void A_slider_follows_a_drag_up_to_its_ends()
-    {
-        var fill = new Node();
-        Show(new Node().Sized(800, 40).With(new Slider(fill), out var slider));
-        var middle = Game.PixelOf(slider.Node);
-
-        Game.Drag([middle, middle + new Vector2(100, 300)]);
-        Game.Run.Stage.UpdateLayout();
-        Assert.Equal(0.75, slider.Value, precision: 3);
-        Assert.Equal(600, fill.Size.X, precision: 1);
-
-        Game.Drag([middle, middle with { X = -50 }]);
-        Assert.Equal(0, slider.Value);
-    }
-
     Action<Gesture> Report(string what) => gesture =>
     {
         if (gesture.Picked is { } node) Heard.Add($"{what} {node}");

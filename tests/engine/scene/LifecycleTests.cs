@@ -85,7 +85,7 @@ public class LifecycleTests : EngineTest
     public void A_restart_keeps_the_preferences_and_nothing_else()
     {
         var local = new RunLocal<int>(() => 1) { Value = 2 };
-        Preferences.SetInt("gems", 5);
+        Game.Machine.Preferences["gems"] = 5;
 
         Game.Restart();
 

@@ -60,6 +60,23 @@ public class ScrollViewTests : EngineTest
         Expect();
     }
 
+    [Theory]
+    [InlineData(false, 0, 0)]
+    [InlineData(true, -200, -100)]
+    public void Only_a_bouncing_view_gives_way_at_its_end_and_it_springs_back(bool bounces, float lowest, float highest)
+    {
+        list.Bounces = bounces;
+
+        Game.Run.Input.Press(middle);
+        Game.Run.Input.Move(Up(-200));
+        Game.Wait(1);
+        Assert.InRange(list.Content.Position.Y, lowest, highest);
+
+        Game.Run.Input.Release(Up(-200));
+        Game.Settle();
+        Assert.Equal((0, 0, null), (list.Offset, list.Content.Position.Y, Game.Run.TimeToNextFrame));
+    }
+
     [Fact]
     public void Rows_beyond_the_edge_are_neither_drawn_nor_hit()
     {
