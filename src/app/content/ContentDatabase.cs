@@ -28,11 +28,20 @@ public sealed class ContentDatabase(string fileName) : Component
 
     protected override void OnDestroy() => Close();
 
+    SQLiteConnection Open()
+    {
+        connection = new SQLiteConnection(Path.Combine(Device.AssetFolder, fileName), SQLiteOpenFlags.ReadOnly);
+
+        // Counting the levels reads most of the file once, which is not worth keeping in memory.
+        connection.Execute("PRAGMA cache_size = 16");
+        return connection;
+    }
+
     T? Read<T>(Func<SQLiteConnection, T> read)
     {
         try
         {
-            return read(connection ??= new(Path.Combine(Device.AssetFolder, fileName), SQLiteOpenFlags.ReadOnly));
+            return read(connection ?? Open());
         }
         catch (SQLiteException exception)
         {
