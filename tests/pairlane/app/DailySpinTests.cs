@@ -127,6 +127,31 @@ public class DailySpinTests
         Assert.Equal((0, null), (game.Player.gems, game.Panel));
     }
 
+    [Fact]
+    public void A_game_restored_on_a_new_day_offers_the_spin_once_the_main_menu_shows()
+    {
+        using var game = TestGame.Start();
+        game.Restart();
+        game.Click("Options");
+
+        RestoreTomorrow();
+        Assert.Null(game.Panel);
+        game.PressBack();
+        Assert.True(game.Shows("Daily Spin"));
+
+        game.DismissPanels();
+        RestoreTomorrow();
+        Assert.Equal((true, 2), (game.Shows("Daily Spin"), game.Player.foregrounded));
+
+        void RestoreTomorrow()
+        {
+            game.Pause();
+            game.Machine.Calendar.Advance(TimeSpan.FromDays(1));
+            game.Resume();
+            game.Settle();
+        }
+    }
+
     static TestGame AtTheWheel()
     {
         var game = TestGame.Start();

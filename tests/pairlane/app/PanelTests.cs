@@ -64,6 +64,23 @@ public class PanelTests
         Assert.Null(game.Panel);
     }
 
+    [Theory]
+    [InlineData(0.5)]
+    [InlineData(4)]
+    public void An_announced_rating_reward_is_paid_once_whenever_the_game_is_closed(double seconds)
+    {
+        using var game = TestGame.Start();
+        Show(game, RatingLove);
+        game.Tap(game.Find("I love it!"));
+        game.Wait(seconds);
+
+        game.Restart();
+        game.Wait(10);
+        game.Restart();
+
+        Assert.Equal((100, null), (game.Player.gems, game.Panel));
+    }
+
     static void Show(TestGame game, params PanelManager.PanelTypes[] panels)
     {
         PanelManager.Instance.Push(panels);

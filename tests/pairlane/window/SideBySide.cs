@@ -10,6 +10,10 @@ public sealed class SideBySide : IDisposable
         {
             machine.Calendar.AdjustTime(DateTimeOffset.UtcNow);
             machine.Calendar.SetLocalTimeZone(TimeZoneInfo.Local);
+#if DEBUG
+            // The program that is built with these tests shows the debugger's button.
+            machine.IsDebugBuild = program is null;
+#endif
         });
 
         // The remote configuration, which switches the music on once, takes a moment to arrive.
