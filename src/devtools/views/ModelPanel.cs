@@ -18,9 +18,10 @@ static class ModelPanel
     static Node Record(string key) =>
         Section(key, Printout(out _, Indented(Preferences.GetString(key, fallback: $"{Preferences.GetInt(key)}")), Theme.Ink));
 
-    /// <summary>A damaged record is shown as it stands.</summary>
+    /// <summary>A plain value, or a damaged record, is shown as it stands.</summary>
     static string Indented(string stored)
     {
+        if (stored is not ['{', .., '}']) return stored;
         try
         {
             using var reader = new JsonTextReader(new StringReader(stored)) { DateParseHandling = DateParseHandling.None };

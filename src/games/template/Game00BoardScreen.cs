@@ -12,14 +12,16 @@ public static class Game00BoardScreen
 
         var sparks = new ParticleSystem(Icons.Star, logic.usedColor, Theme.Gold, Color.White);
         var emblem = Layers(
-            Emblem(Icons.FourSquares, logic.usedColor),
+            Emblem(Icons.FourSquares, Theme.Gold),
             Group().With(sparks).OnShown(() => sparks.Play()).Hidden().As(out logic.particleRoot));
         var winPanel = PanelScreen(
             Column(emblem, Banner(out logic.gameOverText, "")).Gap(200),
             PanelButton("Continue", controller.Click_Continue));
 
+        // The level is saved by the time its win panel shows, so the back key leaves without asking.
+
         return BoardScreen.Build(controller, logic,
             World(logic.pieces.Select(piece => piece.Build())),
-            winPanel.With(new Shield()).Hidden().As(out logic.gameOverPanel));
+            winPanel.With(new Shield { OnBack = logic.Game.ShowMenu }).Hidden().As(out logic.gameOverPanel));
     }
 }

@@ -13,15 +13,3 @@ public sealed class Game00LevelData(Game00DBEntry row)
     public readonly Dictionary<int, Game00WordData> data = new[] { row.word1, row.word2, row.word3, row.word4 }
         .Index().ToDictionary(column => column.Index, column => new Game00WordData(column.Item ?? ""));
 }
-
-/// <summary>A pack as the key of a map.</summary>
-public sealed record Game00PackKey(int pack)
-{
-    public override int GetHashCode() => pack * 100;
-}
-
-/// <summary>A level as the key of a map.</summary>
-public sealed record Game00LevelKey(int pack, int level)
-{
-    public override int GetHashCode() => level + pack * 100;
-}

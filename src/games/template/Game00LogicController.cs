@@ -17,6 +17,7 @@ public sealed class Game00LogicController() : BoardLogic(Game00Manager.Instance)
     public int totalUsed => pieces.Count(piece => piece.used);
     public override bool IsStarted => totalUsed > 0;
 
+    /// <summary>Reads the level and gives each tile its word.</summary>
     public override void Initialize()
     {
         CustomDebug.Log($"Loading Level: {Game.Choice.Key}");
@@ -25,6 +26,7 @@ public sealed class Game00LogicController() : BoardLogic(Game00Manager.Instance)
         Request(Game00State.Clear);
     }
 
+    /// <summary>Deals the tiles afresh, at the start and on Reset.</summary>
     public override void Clear()
     {
         foreach (var piece in pieces) piece.Reset();
@@ -41,6 +43,7 @@ public sealed class Game00LogicController() : BoardLogic(Game00Manager.Instance)
         foreach (var (piece, slot) in pieces.Zip(slots)) piece.Node.Position = slot;
     }
 
+    /// <summary>Plays one move: the touched tile is used, and the last one wins.</summary>
     public void Select()
     {
         var piece = currentPiece!;
@@ -57,6 +60,7 @@ public sealed class Game00LogicController() : BoardLogic(Game00Manager.Instance)
         Request(Game00State.Wait);
     }
 
+    /// <summary>Saves the win. The panels that follow every win show first, and this game's own waits behind them.</summary>
     public void GameOver()
     {
         Win();

@@ -19,6 +19,7 @@ public sealed class Game00Manager : Singleton<Game00Manager>, IMiniGame
 
     Game00Model? loadedModel;
 
+    // What the menus and the rest of the app read.
     public string Title => "Template Game";
     public Color Accent => Theme.Violet;
     public GameType gameType => GameType.Invalid;
@@ -26,6 +27,7 @@ public sealed class Game00Manager : Singleton<Game00Manager>, IMiniGame
     public string starString => $"{levelComplete.Count} / {Packs * LevelsPerPack}";
     public LevelId Choice { get => new(pack, level); set => (pack, level) = (value.Pack, value.Level); }
 
+    // What is saved.
     public Game00Model model => loadedModel ??= Game00Model.Load();
     public Dictionary<string, bool> levelComplete => model.levelComplete;
     public bool didShowHelp { get => model.didShowHelp; set => model.didShowHelp = value; }

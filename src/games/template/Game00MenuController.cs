@@ -7,11 +7,13 @@ public sealed class Game00MenuController() : MenuController(Game00Manager.Instan
 
     public Template packTemplate = new("Pack", Game00PackItemUI.Build);
     public Node packsContent = null!;
+    public Label gemTotal = null!;
 
     /// <summary>Says where the back button of the levels leads. A player who returns from a board knows.</summary>
     public Node levelBackPacks = null!;
 
     static Game00Manager Manager => Game00Manager.Instance;
+    static int Gems => Global.CoreManager.model.gems;
 
     public void LoadPacks()
     {
@@ -23,13 +25,14 @@ public sealed class Game00MenuController() : MenuController(Game00Manager.Instan
     public override void ClickPack(int pack)
     {
         if (Manager.IsPackUnlocked(pack)) base.ClickPack(pack);
-        else if (Global.CoreManager.model.gems < Price) UIManager.ShowShop();
+        else if (Gems < Price) UIManager.ShowShop();
         else Offer(pack);
     }
 
     /// <summary>No level is free, so the help leads to the packs.</summary>
     public override void Click_Play() => helpRoot.Active = false;
 
+    /// <summary>The title that every menu has over its packs.</summary>
     public void ShowPacksTitle() => base.UpdateTitleGame();
 
     /// <summary>A stand-in for a game to fill in. The template itself never shows it.</summary>
@@ -37,10 +40,15 @@ public sealed class Game00MenuController() : MenuController(Game00Manager.Instan
 
     public override void UpdatePacks() => packsContent.FindAll<Game00PackItemUI>().ForEach(tile => tile.UpdateUI());
 
+    protected override void OnEnable() => UIManager.onUpdateUI += UpdateGems;
+
+    protected override void OnDisable() => UIManager.onUpdateUI -= UpdateGems;
+
     protected override void Start()
     {
         base.Start();
         LoadPacks();
+        UpdateGems();
     }
 
     protected override void ReopenChoice()
@@ -55,6 +63,8 @@ public sealed class Game00MenuController() : MenuController(Game00Manager.Instan
         base.ShowHelp();
         MarkHelpSeen();
     }
+
+    void UpdateGems() => gemTotal.Text = $"{Gems}";
 
     void Offer(int pack) =>
         new Alert("", $"Do you want to unlock Pack {pack} for {Price} gems?",

@@ -3,6 +3,8 @@ namespace Pairlane.Games;
 /// <summary>The picture of the template game's menu.</summary>
 public static class Game00MenuScreen
 {
+    const float PackHeight = 360;
+
     static readonly HowToPlay help = new(
         () => Column(
             HowToPlay.SampleTile("ready", Theme.Violet, Color.White),
@@ -13,11 +15,14 @@ public static class Game00MenuScreen
     public static Node Build()
     {
         var menu = new Game00MenuController();
-        var packs = MenuScreen.Panel(Grid(2, 360).InGutter().As(out menu.packsContent), BackButton(menu.LoadRoot));
+        var packs = Column(
+            Grid(1, PackHeight).As(out menu.packsContent),
+            Spacer(),
+            GemPill(out menu.gemTotal, UIManager.ShowShop));
         var backToPacks = Row(BackButton(menu.Click_Back), Text("Packs", Theme.Tag, Theme.SoftInk).As(out menu.levelBackPacks));
 
         return MenuScreen.Frame(menu, help, trailing: null,
-            packs.As(out menu.packsRoot).OnShown(menu.ShowPacksTitle),
+            MenuScreen.Panel(packs.InGutter(), BackButton(menu.LoadRoot)).As(out menu.packsRoot).OnShown(menu.ShowPacksTitle),
             MenuScreen.LevelsPanel<Game00LevelItemUI>(menu, backToPacks.Gap(16)));
     }
 }

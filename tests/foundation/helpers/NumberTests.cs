@@ -49,6 +49,7 @@ public class NumberTests : FoundationTest
     {
         var prices = CurrencyExtension.GetAllPriceString(1234.5f);
 
+        Assert.All(prices.Keys, code => Assert.Matches("^[A-Z]{3}$", code));
         Assert.Contains("€", prices["EUR"]);
         Assert.Matches("^[¥￥]1,23[45]$", prices["JPY"]);
         Assert.True(CurrencyExtension.TryGetCurrencySymbol("GBP", out var symbol) && symbol == "£");

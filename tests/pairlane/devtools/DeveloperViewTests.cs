@@ -37,20 +37,21 @@ public class DeveloperViewTests
     }
 
     [Fact]
-    public void The_saved_records_are_shown_indented_and_a_damaged_one_as_it_is()
+    public void The_saved_records_are_shown_indented_and_anything_else_as_it_is()
     {
         using var game = TestGame.Start(machine =>
         {
             machine.Preferences["a"] = """{"day":"2026-03-10T00:00:00+02:00"}""";
-            machine.Preferences["b"] = "{oh no";
+            machine.Preferences["b"] = "{oh no}";
             machine.Preferences["c"] = 7;
+            machine.Preferences["d"] = "0012e3";
         });
 
         game.OpenDebugView().Click("Saved Records");
-        Assert.All(["{\n    \"day\": \"2026-03-10T00:00:00+02:00\"\n}", "{oh no", "7"], text => game.Find(text));
+        Assert.All(["{\n    \"day\": \"2026-03-10T00:00:00+02:00\"\n}", "{oh no}", "7", "0012e3"], text => game.Find(text));
 
         game.PressBack();
-        Assert.Equal(("Debug View", false), (game.ScreenName, game.Shows("{oh no")));
+        Assert.Equal(("Debug View", false), (game.ScreenName, game.Shows("{oh no}")));
     }
 
     [Fact]

@@ -20,7 +20,7 @@ public class TemplateGameTests
         game.Click("Pack 1");
         Assert.True(game.Shows("Do you want to unlock Pack 1 for 100 gems?"));
         game.Click("Yes, Unlock");
-        Assert.Equal(["Template Game", "Choose a pack", "Pack 1", "Pack 2", "100"], game.VisibleTexts);
+        Assert.Equal(["Template Game", "Choose a pack", "Pack 1", "Pack 2", "100", "0"], game.VisibleTexts);
 
         game.Restart();
         Load(game, "Game00-Menu");
@@ -65,6 +65,16 @@ public class TemplateGameTests
 
         game.Click("Continue");
         Assert.True(game.Shows(next));
+    }
+
+    [Fact]
+    public void The_back_key_leaves_a_won_level_without_asking()
+    {
+        using var game = OnBoard(level: 1).Follow(words).DismissPanels();
+
+        game.PressBack();
+
+        Assert.Equal(("Game00-Menu", true), (Scenes.Current, Manager.IsLevelComplete(2, 1)));
     }
 
     [Fact]
