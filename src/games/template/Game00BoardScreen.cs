@@ -19,9 +19,10 @@ public static class Game00BoardScreen
             PanelButton("Continue", controller.Click_Continue));
 
         // The level is saved by the time its win panel shows, so the back key leaves without asking.
+        winPanel.Add(new Shield { OnBack = logic.Game.ShowMenu });
 
         return BoardScreen.Build(controller, logic,
             World(logic.pieces.Select(piece => piece.Build())),
-            winPanel.With(new Shield { OnBack = logic.Game.ShowMenu }).Hidden().As(out logic.gameOverPanel));
+            winPanel.Hidden().As(out logic.gameOverPanel));
     }
 }

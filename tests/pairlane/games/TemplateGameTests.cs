@@ -10,6 +10,7 @@ public class TemplateGameTests
     public void A_pack_costs_a_hundred_gems_and_stays_bought()
     {
         using var game = AtMenu(gems: 99);
+        var purchases = new Reports(game).Of(AnalyticsEvent.UnlockPack);
         game.Click("Pack 1");
         Assert.True(ShopUIController.isVisible);
         game.PressBack();
@@ -21,6 +22,7 @@ public class TemplateGameTests
         Assert.True(game.Shows("Do you want to unlock Pack 1 for 100 gems?"));
         game.Click("Yes, Unlock");
         Assert.Equal(["Template Game", "Choose a pack", "Pack 1", "Pack 2", "100", "0"], game.VisibleTexts);
+        Assert.Equal(["Game00 1 False"], purchases);
 
         game.Restart();
         Load(game, "Game00-Menu");
