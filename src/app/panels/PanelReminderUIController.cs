@@ -1,20 +1,15 @@
-using static Pairlane.App.PanelWidgets;
-
 namespace Pairlane.App;
 
 /// <summary>Asks, once, whether the player wants to be reminded of the daily spin.</summary>
-public sealed class PanelReminderUIController : Component
+public sealed class PanelReminderUIController : QuestionPanel
 {
-    Label prompt = null!;
+    protected override string Question => Global.RemoteConfig.model.panel_reminder_text;
 
     public static Node Build()
     {
         var panel = new PanelReminderUIController();
-        return Question(Icons.Bell, Theme.Gold, out panel.prompt, "Yes, please", "No, thanks", panel.Action__ClickReminder)
-            .With(panel).OnShown(panel.Action__UpdateUI);
+        return panel.Ask(Icons.Bell, Theme.Gold, "Yes, please", "No, thanks", panel.Action__ClickReminder);
     }
-
-    public void Action__UpdateUI() => prompt.Text = Global.RemoteConfig.model.panel_reminder_text;
 
     public void Action__ClickReminder(bool showReminder)
     {

@@ -35,11 +35,4 @@ public static class PanelWidgets
         NightScreen(
             content.Justify(Align.Center).Grow(),
             Column(buttons).Tall(2 * Theme.ButtonHeight + Theme.Spacing));
-
-    /// <summary>A panel that asks for a yes or a no.</summary>
-    public static Node Question(Sprite icon, Color color, out Label prompt, string yes, string no, Action<bool> answer) =>
-        PanelScreen(
-            Column(Emblem(icon, color), Paragraph(out prompt, "", Theme.Title.At(68), Color.White).Tall(360)).Gap(64),
-            PanelButton(yes, () => answer(true)),
-            PanelButton(no, () => answer(false), Tone.Dusk));
 }

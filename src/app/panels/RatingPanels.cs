@@ -3,19 +3,15 @@ using static Pairlane.App.PanelWidgets;
 namespace Pairlane.App;
 
 /// <summary>Asks whether the player loves the game. A yes is followed by the reward, then by the review prompt.</summary>
-public sealed class PanelRatingLoveUIController : Component
+public sealed class PanelRatingLoveUIController : QuestionPanel
 {
-    Label prompt = null!;
+    protected override string Question => Global.RemoteConfig.model.panel_ratinglove_text;
 
     public static Node Build()
     {
         var panel = new PanelRatingLoveUIController();
-        var red = ColorDataConst.ColorForType(ColorType.Red);
-        return Question(Icons.Heart, red, out panel.prompt, "I love it!", "Not really", panel.Action__ClickLove)
-            .With(panel).OnShown(panel.Action__UpdateUI);
+        return panel.Ask(Icons.Heart, ColorDataConst.data[ColorType.Red], "I love it!", "Not really", panel.Action__ClickLove);
     }
-
-    public void Action__UpdateUI() => prompt.Text = Global.RemoteConfig.model.panel_ratinglove_text;
 
     public void Action__ClickLove(bool didLove)
     {
@@ -69,18 +65,15 @@ public sealed class PanelRatingRewardUIController : Component
 }
 
 /// <summary>Asks for a review. After a yes, the rating panels never come again.</summary>
-public sealed class PanelRatingPromptUIController : Component
+public sealed class PanelRatingPromptUIController : QuestionPanel
 {
-    Label prompt = null!;
+    protected override string Question => Global.RemoteConfig.model.panel_ratingprompt_text;
 
     public static Node Build()
     {
         var panel = new PanelRatingPromptUIController();
-        return Question(Icons.Star, Theme.Gold, out panel.prompt, "Sure!", "Not now", panel.Action__ClickRating)
-            .With(panel).OnShown(panel.Action__UpdateUI);
+        return panel.Ask(Icons.Star, Theme.Gold, "Sure!", "Not now", panel.Action__ClickRating);
     }
-
-    public void Action__UpdateUI() => prompt.Text = Global.RemoteConfig.model.panel_ratingprompt_text;
 
     public void Action__ClickRating(bool didRate)
     {
