@@ -28,11 +28,15 @@ public static class DesktopApp
         try
         {
             using var game = new DesktopRun(title, isDebugBuild, boot, dataFolder, log);
-            using var window = new Window(title, Path.Combine(DesktopRun.AssetFolder, "icon.png"));
+            using var window = new Window(title);
             var run = game.TakeOver();
             (run.Stage.WindowSize, run.Stage.Dpi) = (window.PixelSize, window.Dpi);
-            using var audio = new AudioOutput(run.Mixer, log.Write);
             using var events = new WindowEvents(window, run);
+            window.Draw(run.Stage);
+
+            // Whatever can wait comes after the first picture.
+            window.SetIcon(Path.Combine(DesktopRun.AssetFolder, "icon.png"));
+            using var audio = new AudioOutput(run.Mixer, log.Write);
             new FrameLoop(run, window, events, audio).Play();
         }
         catch (Exception exception) when (exception is not FatalException)

@@ -7,5 +7,5 @@ const bool IsDebugBuild = true;
 const bool IsDebugBuild = false;
 #endif
 
-_ = Task.Run(Game.PrepareSaves);
+new Thread(Game.PrepareSaves) { IsBackground = true }.Start();
 return DesktopApp.Run("Pairlane", IsDebugBuild, Game.Boot);

@@ -12,10 +12,9 @@ sealed class FrameLoop(Run run, Window window, WindowEvents events, AudioOutput 
     TimeSpan lastFrame;
     TimeSpan nextRefresh;
 
-    /// <summary>Shows the run as it stands, plays until the window is closed, and leaves the run paused.</summary>
+    /// <summary>Plays until the window is closed, and leaves the run paused.</summary>
     public void Play()
     {
-        window.Draw(run.Stage);
         for (events.Deliver(); !events.IsClosed; events.Deliver())
         {
             if (run.IsPaused) playTime.Stop();

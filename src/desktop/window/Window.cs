@@ -19,7 +19,7 @@ sealed unsafe class Window : IDisposable
     SDL_Cursor* hand;
     bool isShown;
 
-    public Window(string title, string iconFile)
+    public Window(string title)
     {
         StartVideo(title);
         var height = OpeningHeight();
@@ -27,7 +27,6 @@ sealed unsafe class Window : IDisposable
         window = SDL_CreateWindow(title, (int)(height * Aspect), height, flags);
         if (window is null) throw new FatalException($"Its window cannot be opened: {SDL_GetError()}");
         SDL_SetWindowMinimumSize(window, (int)(SmallestHeight * Aspect), SmallestHeight);
-        SetIcon(iconFile);
     }
 
     public float Dpi => StandardDpi * SDL_GetWindowDisplayScale(window);
@@ -70,6 +69,14 @@ sealed unsafe class Window : IDisposable
 
     /// <summary>The pixel at a point of an input event, which on a dense display counts in larger units.</summary>
     public Vector2 ToPixel(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(window);
+
+    public void SetIcon(string file)
+    {
+        var icon = SDL_LoadPNG(file);
+        if (icon is null) return;
+        SDL_SetWindowIcon(window, icon);
+        SDL_DestroySurface(icon);
+    }
 
     public void Raise()
     {
@@ -136,12 +143,4 @@ sealed unsafe class Window : IDisposable
         SDL_PixelFormat.SDL_PIXELFORMAT_RGB565 => SKColorType.Rgb565,
         _ => throw new FatalException($"The display's pixel format, {format}, is not supported."),
     };
-
-    void SetIcon(string file)
-    {
-        var icon = SDL_LoadPNG(file);
-        if (icon is null) return;
-        SDL_SetWindowIcon(window, icon);
-        SDL_DestroySurface(icon);
-    }
 }
