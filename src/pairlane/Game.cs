@@ -28,11 +28,6 @@ public static class Game
         DebugOptions.Register(debugPanel);
     }
 
-    /// <summary>Spares <see cref="Boot"/> its slowest work, by doing it for the saves that the main menu reads.</summary>
-    public static void PrepareSaves() => NullSafeJson.Prepare(
-        typeof(CoreModel), typeof(RemoteConfigModel), typeof(InstantModel), typeof(Game01Model), typeof(Game02Model),
-        typeof(Game03Model), typeof(Game04Model), typeof(Game05Model), typeof(Game06Model), typeof(Game07Model));
-
     static TemplateManager Templates() => new()
     {
         dataServerTemplate = Template.Of(() => new DBDataServer(new ContentDatabase("puzzles.db"))),

@@ -7,5 +7,4 @@ const bool IsDebugBuild = true;
 const bool IsDebugBuild = false;
 #endif
 
-new Thread(Game.PrepareSaves) { IsBackground = true }.Start();
 return DesktopApp.Run("Pairlane", IsDebugBuild, Game.Boot);

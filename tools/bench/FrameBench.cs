@@ -30,6 +30,9 @@ sealed class FrameBench : IDisposable
     {
         using var bench = new FrameBench();
         bench.Scroll();
+        bench.game.Click("Help");
+        bench.Scroll();
+        bench.game.ReturnToMainMenu();
         foreach (var manager in MiniGames.All().ToArray())
         {
             bench.game.OpenMenu(manager.Title);
@@ -63,7 +66,7 @@ sealed class FrameBench : IDisposable
 
     void Scroll() => Record(scrolling, () =>
     {
-        foreach (var notches in (int[])[-3, 3])
+        foreach (var notches in (int[])[-1, 1, -3, 3])
             for (var turn = 0; turn < 15; turn++)
             {
                 game.Run.Input.Wheel(game.Run.Stage.WindowSize / 2, notches);

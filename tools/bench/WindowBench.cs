@@ -31,7 +31,7 @@ static class WindowBench
         Report.Figure("bare window, peak memory", bareMemory, "MB");
     }
 
-    /// <summary>With music on: three wins, one of them with fireworks, then a board of every other game and every page.</summary>
+    /// <summary>With music on: three wins, one with fireworks, a board of every other game, and every page.</summary>
     public static void Memory(string game)
     {
         using var both = Veteran(game);

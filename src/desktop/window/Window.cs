@@ -27,6 +27,9 @@ sealed unsafe class Window : IDisposable
         window = SDL_CreateWindow(title, (int)(height * Aspect), height, flags);
         if (window is null) throw new FatalException($"Its window cannot be opened: {SDL_GetError()}");
         SDL_SetWindowMinimumSize(window, (int)(SmallestHeight * Aspect), SmallestHeight);
+
+        // The first touch of so much memory is slow, and the game is still starting anyway.
+        SDL_ClearSurface(SDL_GetWindowSurface(window), 0, 0, 0, 1);
     }
 
     public float Dpi => StandardDpi * SDL_GetWindowDisplayScale(window);

@@ -17,14 +17,6 @@ public sealed class NullSafeJson : DefaultContractResolver
         MetadataPropertyHandling = MetadataPropertyHandling.Ignore,
     };
 
-    /// <summary>Studies some models for reading and for writing, which is slow but done only once. Any thread may call it.</summary>
-    public static void Prepare(params Type[] models)
-    {
-        foreach (var resolver in (IContractResolver[])[Shared, new JsonSerializer().ContractResolver])
-            foreach (var member in models.SelectMany(model => ((JsonObjectContract)resolver.ResolveContract(model)).Properties))
-                resolver.ResolveContract(member.PropertyType!);
-    }
-
     protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
     {
         var property = base.CreateProperty(member, memberSerialization);
