@@ -12,11 +12,12 @@ sealed class DesktopRun : IDisposable
     volatile bool hasWindow;
 
     public DesktopRun(string title, bool isDebugBuild, Action boot, string dataFolder, LogFile log) =>
-        starting = Task.Factory.StartNew(() => Start(title, isDebugBuild, boot, dataFolder, log), TaskCreationOptions.LongRunning);
+        starting = Task.Factory.StartNew(
+            () => Start(title, isDebugBuild, boot, dataFolder, log), TaskCreationOptions.LongRunning);
 
     public static string AssetFolder => Path.Combine(AppContext.BaseDirectory, "assets");
 
-    /// <summary>Waits until the run is ready to be drawn, and moves it to the calling thread, which has opened the window.</summary>
+    /// <summary>Waits until the run is ready to be drawn, and moves it to the thread that opened the window.</summary>
     public Run TakeOver()
     {
         starting.GetAwaiter().GetResult();

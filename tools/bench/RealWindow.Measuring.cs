@@ -3,7 +3,7 @@ namespace Pairlane.Tests;
 // What the real program costs, as seen from outside it.
 public sealed partial class RealWindow
 {
-    /// <summary>The most memory that the program has held at once, in megabytes, its share of libraries and files included.</summary>
+    /// <summary>The most memory that the program has held at once, in megabytes, mapped libraries and files included.</summary>
     public double PeakMemory => Refreshed().PeakWorkingSet64 / (1024.0 * 1024);
 
     /// <summary>Starts the program and returns the milliseconds until its picture is in the middle of the screen.</summary>

@@ -5,8 +5,11 @@ static class Report
 {
     public static void Heading() => Console.WriteLine($"{"",-52}{"measured",12}   target");
 
-    public static void Figure(string name, double value, string unit, double? limit = null) => Console.WriteLine(
-        $"{name,-52}{value,9:0.00} {unit,-2}   {(limit is null ? "" : $"under {limit} {unit}")}{(value >= limit ? "   MISSED" : "")}");
+    public static void Figure(string name, double value, string unit, double? limit = null)
+    {
+        var target = limit is null ? "" : $"under {limit} {unit}{(value < limit ? "" : "   MISSED")}";
+        Console.WriteLine($"{name,-52}{value,9:0.00} {unit,-2}   {target}");
+    }
 
     /// <summary>The least of the values that this share of them does not exceed.</summary>
     public static double Percentile(this List<double> values, double share) =>

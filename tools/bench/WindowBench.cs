@@ -68,7 +68,8 @@ static class WindowBench
             Global.CoreManager.Change(player => player.music = music);
             both.Open();
             Thread.Sleep(TimeSpan.FromSeconds(2));
-            Report.Figure($"idle, music {(music ? "on" : "off")}, of one core", both.Window.LoadOver(idleTime), "%", music ? 3 : 0.5);
+            var load = both.Window.LoadOver(idleTime);
+            Report.Figure($"idle, music {(music ? "on" : "off")}, of one core", load, "%", music ? 3 : 0.5);
             Assert.Equal(music, !both.Window.Sound.IsSilent);
             both.Window.Close();
         }

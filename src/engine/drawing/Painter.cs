@@ -5,9 +5,14 @@ namespace Pairlane.Engine;
 /// <summary>What a graphic draws with. The canvas has the graphic's middle at its origin, and y pointing down.</summary>
 public sealed class Painter
 {
+    const int MostTextSizes = 48;
+
     static readonly Matrix3x2 flip = Matrix3x2.CreateScale(1, -1);
 
     readonly SKPaint paint = new() { IsAntialias = true };
+
+    // Skia keeps its glyphs by size, and text that grows or shrinks leaves a new size behind in every frame.
+    static Painter() => SKGraphics.SetFontCacheCountLimit(MostTextSizes);
 
     public SKCanvas Canvas { get; private set; } = null!;
     public Vector2 WindowSize { get; private set; }

@@ -54,9 +54,10 @@ public sealed partial class RealWindow(string? program = null) : IDisposable
     /// <summary>Ends the program as closing its window does, and returns its exit code.</summary>
     public int Close() => process!.Terminate();
 
-    /// <summary>Kills the program, and returns what it had last shown at a pixel. It is frozen first, or its window would vanish.</summary>
+    /// <summary>Kills the program, and returns what it had last shown at a pixel.</summary>
     public uint Kill(Vector2 pixel)
     {
+        // It is frozen first, because its window dies with it.
         process!.Signal(Processes.Stop);
         Thread.Sleep(100);
         var shown = ColorAt(pixel);

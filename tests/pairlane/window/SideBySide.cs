@@ -23,7 +23,7 @@ public sealed class SideBySide : IDisposable
     public RealWindow Window { get; }
     public TestGame Twin { get; }
 
-    /// <summary>Whether both must show the same picture after a move. They cannot where chance has a say, as on a board.</summary>
+    /// <summary>Whether both must show the same picture after a move. They cannot on a shuffled board.</summary>
     public bool MustAgree { get; set; } = true;
 
     /// <summary>Starts both afresh on the twin's saves.</summary>

@@ -26,8 +26,8 @@ public sealed class SuddenDeathTests(ITestOutputHelper output)
             both.Click("Pairlane", "Smile", "1");
 
             // The saves take well under a millisecond each and the next picture several, so short delays are likelier.
-            var delay = round % 3 == 0 ? TimeSpan.MaxValue : TimeSpan.FromMicroseconds(Math.Pow(20_000, Random.Shared.NextDouble()));
-            var wasShown = WinAndKill(both, delay);
+            var delay = TimeSpan.FromMicroseconds(Math.Pow(20_000, Random.Shared.NextDouble()));
+            var wasShown = WinAndKill(both, round % 3 == 0 ? TimeSpan.MaxValue : delay);
 
             both.Window.Open();
             Assert.Equal(0, both.Window.Close());
@@ -39,7 +39,7 @@ public sealed class SuddenDeathTests(ITestOutputHelper output)
         }
     }
 
-    /// <summary>Kills the program some time after it begins to save, or as soon as it shows the win. Tells whether it had.</summary>
+    /// <summary>Kills the program a while into its saving, or once it shows the win, and tells whether it showed.</summary>
     static bool WinAndKill(SideBySide both, TimeSpan delay)
     {
         var window = both.Window;
