@@ -53,7 +53,8 @@ public class ChainwiseTableTests
     {
         using var scratch = Lists(pairs, keptApart);
 
-        var error = Assert.Throws<SourceException>(() => ChainwiseTable.Deal(scratch.Sources, boards: 1, known: []));
+        var error = Assert.Throws<SourceException>(() =>
+            ChainwiseTable.Deal(scratch.Sources, boards: 1, known: [], overlooked: []));
 
         Assert.Contains(message, error.Message);
     }

@@ -3,7 +3,9 @@ namespace Pairlane.Puzzles;
 /// <summary>Every pairing that an eight-pair board accepts: what is right in one game is never refused in another.</summary>
 public static class KnownPairs
 {
-    public static List<Pair> All(Sources sources) => [.. ForDealing(sources), .. PairList.Read(sources, "overlooked.txt")];
+    public static List<Pair> All(Sources sources) => [.. ForDealing(sources), .. Overlooked(sources)];
+
+    public static List<Pair> Overlooked(Sources sources) => PairList.Read(sources, "overlooked.txt");
 
     /// <summary>All but the pairings found by playing the boards, which would deal those very boards afresh.</summary>
     public static List<Pair> ForDealing(Sources sources) =>
