@@ -1,3 +1,5 @@
+using AngleSharp;
+using AngleSharp.Browser;
 using AngleSharp.Dom;
 using AngleSharp.Html.Parser;
 using Node = Pairlane.Engine.Node;
@@ -13,7 +15,12 @@ sealed class HtmlPage(Action<string> followLink)
     const float LineHeight = 1.4f;
     const float WordGap = 0.27f;
 
-    public Node Build(string html) => Column(Blocks(new HtmlParser().ParseDocument(html).Body!)).Gap(44);
+    public Node Build(string html) => Column(Blocks(Parse(html).Body!)).Gap(44);
+
+    // A string, or a meta element that is heeded, makes the parser load every code page there is, which takes megabytes.
+    static IDocument Parse(string html) =>
+        new HtmlParser(default, BrowsingContext.New(Configuration.Default.Without<IMetaHandler>()))
+            .ParseDocument(html.AsMemory());
 
     IEnumerable<Node> Blocks(IElement parent) => parent.Children.Select(element => Block(element).Named(element.Id ?? ""));
 
