@@ -6,6 +6,9 @@ public class Singleton<T> : ManagerComponent where T : Component, new()
     static readonly RunLocal<T?> _instance = new();
     static readonly RunLocal<bool> applicationIsQuitting = new();
 
+    // Re-entrant, so a component that asks for its own type while it wakes finds itself.
+    static readonly RunLocal<object> _lock = new(() => new object());
+
     /// <summary>
     /// The one <typeparamref name="T"/>. Despite its type it is null once a <typeparamref name="T"/> has been destroyed,
     /// which happens when the app quits, so code that runs while components are torn down must allow for that.
@@ -14,7 +17,9 @@ public class Singleton<T> : ManagerComponent where T : Component, new()
     {
         get
         {
-            if (!applicationIsQuitting.Value) return _instance.Value ??= Find() ?? Create();
+            if (!applicationIsQuitting.Value)
+                lock (_lock.Value)
+                    return _instance.Value ??= Find() ?? Create();
             CustomDebug.LogWarning($"[Singleton] Instance '{typeof(T).FullName}' already destroyed on application quit. "
                 + "Won't create again - returning null.");
             return null!;
