@@ -66,7 +66,7 @@ public class DamagedRecordTests : FoundationTest
     public void Any_value_in_any_member_gives_a_usable_model()
     {
         var fields = typeof(Purse).GetFields().Select(field => field.Name);
-        var name = Gen.OneOf<string>([.. fields, "Gold", "DidItAt", "$ref", "$type"]);
+        var name = Gen.OneOf<string>([.. fields, "levelComplete", "Gold", "DidItAt", "$ref", "$type"]);
         var scalar = Gen.OneOf<string>("null", "undefined", "\"\"", "\"x\"", "-1", "1.5", "1e999", "NaN", "true", "[]", "{}");
         var value = Gen.OneOf(scalar, scalar.Select(inner => $"[{inner}]"), Gen.Select(name, scalar, Member));
 
@@ -90,13 +90,16 @@ public class DamagedRecordTests : FoundationTest
     void AssertUsable(string text, bool sensitive)
     {
         Stored.Clear();
-        Stored["kPurse"] = text;
+        Stored["kPurse"] = Stored["kProgress"] = text;
 
         var purse = Purse.Load(sensitive);
         purse.PostLoadProcessing();
+        var progress = Progress.Load(sensitive, null);
 
         Assert.DoesNotContain(null, (object?[])[purse.owner, .. purse.notes.Values, .. purse.pockets]);
+        progress.levelComplete["1-1"] = true;
         purse.Save(sensitive);
-        Assert.True(Purse.Load(out _, sensitive));
+        progress.Save(sensitive, null);
+        Assert.True(Purse.Load(out _, sensitive) && Progress.TryLoad(sensitive, out _));
     }
 }
