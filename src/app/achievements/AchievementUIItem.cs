@@ -9,13 +9,16 @@ public sealed class AchievementUIItem(AchievementTypes achievementType) : Compon
     Label achievementLevel = null!, achievementName = null!, achievementDesc = null!, achievementProgress = null!;
     Slider progressBar = null!;
 
+    /// <summary>The achievement's picture, which stays as it is built.</summary>
+    Image icon = null!;
+
     IAchievement Achievement => Global.AchievementManager.AchievementAssets[achievementType];
 
     public static Node Build(AchievementTypes type)
     {
         var item = new AchievementUIItem(type);
         return Card(
-                Medal.Build(type, Icon(Medal.IconOf(type), 250, Color.White), scale: 0.5f).Inset(top: 16),
+                Medal.Build(type, Icon(out item.icon, Medal.IconOf(type), 250, Color.White), scale: 0.5f).Inset(top: 16),
                 Column(
                     Text(out item.achievementName, "", Theme.Title.At(64)),
                     Paragraph(out item.achievementDesc, "", Theme.Body, Theme.SoftInk)).Gap(0),

@@ -8,11 +8,24 @@ public interface IAchievement
     AchievementTypes AchievementType { get; }
     PanelManager.PanelTypes AchievementPanelType { get; }
 
+    /// <summary>Works the level out afresh, and tells whether a level-up waits to be shown.</summary>
+    bool Evaluate();
+
+    /// <summary>Records that the player has seen the level of the last evaluation.</summary>
+    void Shown();
+
+    void Initialize();
+
+    /// <summary>Takes over the thresholds of the remote configuration, if it has any.</summary>
+    void SyncCustomLevel();
+
     /// <summary>The description, with a place for the next threshold.</summary>
     string IDescriptionFormat { get; }
 
     /// <summary>The level-up line, with a place for the threshold reached.</summary>
     string ILevelUpFormat { get; }
+
+    int GetCurrentCount();
 
     /// <summary>The level found by the last evaluation.</summary>
     int CurrentLevel { get; }
@@ -24,18 +37,8 @@ public interface IAchievement
     /// <summary>The level last shown to the player.</summary>
     int DisplayLevel { get; }
 
-    void Initialize();
-
-    /// <summary>Works the level out afresh, and tells whether a level-up waits to be shown.</summary>
-    bool Evaluate();
-
-    /// <summary>Records that the player has seen the level of the last evaluation.</summary>
-    void Shown();
-
-    /// <summary>Takes over the thresholds of the remote configuration, if it has any.</summary>
-    void SyncCustomLevel();
-
-    int GetCurrentCount();
+    /// <summary>The achievement's state as indented JSON, for the developer tools.</summary>
+    string ToString();
 
     void Reset();
 

@@ -11,7 +11,7 @@ public sealed class ToggleController(Node toggle, Node handle, float handleOffse
 
     readonly Image toggleBgImage = toggle.Get<Image>()!;
     Tween? slide;
-    float onPosX, offPosX;
+    float handleSize, onPosX, offPosX;
     bool _isOn;
 
     /// <summary>The state. Setting it moves the handle at once.</summary>
@@ -52,7 +52,7 @@ public sealed class ToggleController(Node toggle, Node handle, float handleOffse
 
     protected override void Awake()
     {
-        var handleSize = handle.Size.X;
+        handleSize = handle.Size.X;
         onPosX = toggle.Size.X / 2 - handleSize / 2 - handleOffset;
         offPosX = -onPosX;
     }

@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Pairlane.Tests;
 
 public sealed class RealWindowTests
@@ -40,6 +42,26 @@ public sealed class RealWindowTests
         both.Click("Achievements");
         Assert.Equal(0, window.Close());
         Assert.True(window.Sound.IsSilent);
+        Assert.DoesNotContain("Error:", window.Log);
+    }
+
+    [Fact]
+    public void The_previous_versions_numbers_in_the_preferences_file_become_stars()
+    {
+        using var window = new RealWindow();
+        using var machine = new Machine();
+        foreach (var (key, pairs) in new[] { ("1-5", 8), ("11-7", 8), ("2-3-40", 9), ("3-1-1", 7) })
+            machine.Preferences[$"{key}correct"] = pairs;
+        machine.Preferences["numWins"] = 25;
+        window.CopySaves(machine);
+
+        window.Open();
+        window.WaitForRest();
+        Assert.Equal(0, window.Close());
+
+        var game = JsonConvert.DeserializeObject<Game01Model>(window.Saved(Game01Model.kModelKey))!;
+        Assert.Equal(["1-1-5", "1-11-7", "2-3-40"], game.levelComplete.Keys.Order());
+        Assert.Equal("8", window.Saved("1-5correct"));
         Assert.DoesNotContain("Error:", window.Log);
     }
 }
