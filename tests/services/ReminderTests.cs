@@ -66,7 +66,7 @@ public class ReminderTests : ServicesTest
     [Fact]
     public void An_unreadable_last_reminder_is_read_three_more_times()
     {
-        var device = new BrokenNotifications();
+        var device = new FakeNotifications(() => throw new InvalidOperationException());
         Run.Current.Provide<ILocalNotifications>(device);
         StartManager();
 
@@ -75,6 +75,30 @@ public class ReminderTests : ServicesTest
 
         Assert.Equal(1 + 3, device.Initializations);
         Assert.EndsWith("Max tries reached - 4", Assert.Single(Game.Errors));
+    }
+
+    [Theory]
+    [InlineData("""{"notificationType": 3, "day": 7, "hour": 16.5}""", "notification_local_relax", "")]
+    [InlineData("""{"notificationType": "StaySharp", "day": 2}""", "notification_local_staysharp", "")]
+    [InlineData("""{"notificationType": 9, "day": 1, "hour": 16}""", null, "of no known kind")]
+    [InlineData("""{"notificationType": 1, "day": "soon"}""", null, "cannot be read")]
+    [InlineData("{not JSON", null, "cannot be read")]
+    [InlineData("[3]", null, "cannot be read")]
+    [InlineData("null", null, "cannot be read")]
+    public void A_tapped_reminder_is_reported_by_its_kind_and_one_of_another_shape_is_skipped(
+        string data, string? reported, string warning)
+    {
+        var device = new FakeNotifications(() => new() { Data = data });
+        Run.Current.Provide<ILocalNotifications>(device);
+        StartManager();
+
+        BeAway(TimeSpan.Zero);
+
+        Assert.Equal(reported is null ? [] : [reported], Events());
+        if (reported is not null) AssertJson(data, Journal("engine")[0]["properties"]);
+        if (warning is "") Assert.Empty(Game.Warnings);
+        else Assert.Contains(warning, Assert.Single(Game.Warnings));
+        Assert.Equal(2, device.Clearings);
     }
 
     [Theory]
@@ -113,16 +137,17 @@ public class ReminderTests : ServicesTest
         return shown;
     }
 
-    sealed class BrokenNotifications : ILocalNotifications
+    sealed class FakeNotifications(Func<LocalNotification?> lastTapped) : ILocalNotifications
     {
         public int Initializations { get; private set; }
+        public int Clearings { get; private set; }
         public bool Initialized => Initializations > 0;
 
         public void Initialize(params NotificationChannel[] channels) => Initializations++;
         public LocalNotification? CreateNotification() => null;
         public void ScheduleNotification(LocalNotification notification) => throw new InvalidOperationException();
-        public LocalNotification GetLastNotification() => throw new InvalidOperationException();
-        public void CancelAllNotifications() { }
+        public LocalNotification? GetLastNotification() => lastTapped();
+        public void CancelAllNotifications() => Clearings++;
         public void DismissAllNotifications() { }
     }
 }

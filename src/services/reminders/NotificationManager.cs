@@ -35,9 +35,7 @@ public partial class NotificationManager : TemplateSingleton<NotificationManager
             return;
         }
         CustomDebug.Log($"Clicked Notification Data: {data}");
-        AnalyticsManager.LogEvent(
-            JsonConvert.DeserializeObject<NotificationData>(data).clickedEvent,
-            JsonConvert.DeserializeObject<Dictionary<string, object>>(data));
+        if (Read(data) is (var clicked, var properties)) AnalyticsManager.LogEvent(clicked.clickedEvent, properties);
     }
 
     /// <summary>Asks whether the player wants reminders, unless they were asked before. Answers whether it asks.</summary>
@@ -94,6 +92,24 @@ public partial class NotificationManager : TemplateSingleton<NotificationManager
         }
         InitializeNotification(forceInit: true);
         After(waitTime, ProcessNotificationData);
+    }
+
+    // A reminder left by another version of the game may carry data of another shape; reporting it as ours would mislead.
+    static (NotificationData, Dictionary<string, object>)? Read(string data)
+    {
+        try
+        {
+            var clicked = JsonConvert.DeserializeObject<NotificationData>(data);
+            if (Enum.IsDefined(clicked.notificationType))
+                return (clicked, JsonConvert.DeserializeObject<Dictionary<string, object>>(data)!);
+        }
+        catch (JsonException error)
+        {
+            CustomDebug.LogWarning($"The tapped reminder's data cannot be read: {error.Message}");
+            return null;
+        }
+        CustomDebug.LogWarning($"The tapped reminder is of no known kind: {data}");
+        return null;
     }
 
     static async Task ShowReminderDialog()

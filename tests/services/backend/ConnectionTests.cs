@@ -165,6 +165,24 @@ public class ConnectionTests : ServicesTest
     }
 
     [Fact]
+    public void Only_a_forced_connect_restarts_a_ready_connection_and_the_kill_forgets_calls_still_waiting()
+    {
+        Connect();
+        FirebaseServer.Connect();
+        Game.Settle();
+        Assert.Equal(1, backend.Count(Check));
+        AssertLogged("Firebase is ready - No need to connect", Game.Warnings);
+
+        App.Backend.OnKill();
+        App.Backend.Identify("ada");
+        App.Backend.OnKill();
+        Connect();
+
+        Assert.Equal(2, backend.Count(Check));
+        Assert.DoesNotContain(Journal("backend"), entry => entry.SelectToken("user.id") is not null);
+    }
+
+    [Fact]
     public void An_operation_counts_as_failed_only_when_it_throws_or_its_result_is_refused()
     {
         var failures = 0;
