@@ -78,7 +78,8 @@ public static class Global
         public AnalyticsManager AnalyticsManager { get; }
 
         public bool IsDevelopment => Global.IsDevelopment;
-        public CancellationToken CancellationToken => GlobalManager.Instance.CancellationToken;
+        // Once the manager is gone the app is quitting, and whatever asks should stop.
+        public CancellationToken CancellationToken => GlobalManager.Instance?.CancellationToken ?? new(canceled: true);
         public string? UserId => Player.userId;
         public DateTime FirstOpen => Player.firstOpen;
         public bool IsAmplitudeSegmentEnabled => Player.isAmplitudeSegmentEnabled;

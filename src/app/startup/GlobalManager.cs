@@ -17,6 +17,7 @@ public sealed class GlobalManager : Singleton<GlobalManager>
 
     static (MessageType, Action<Message>)[] Handlers =>
     [
+        (MessageType.Firebase_CloudMessagingTokenReceived, Handler_FirebaseCloudMessagingTokenReceived),
         (MessageType.AppsFlyer_ConversionDataReceived, Handler_AppsFlyer_ConversionDataReceived),
         (MessageType.Firebase_RemoteConfigUpdated, Handler_FirebaseRemoteConfigUpdated),
         (MessageType.Firebase_Connected, Handler_FirebaseConnected),
@@ -51,6 +52,9 @@ public sealed class GlobalManager : Singleton<GlobalManager>
     {
         foreach (var manager in Global.GlobalEventClasses) EngineLog.Guard(manager, news);
     }
+
+    // The messaging manager keeps the token itself; the app has no use for it beyond that.
+    static void Handler_FirebaseCloudMessagingTokenReceived(Message message) { }
 
     static void Handler_FirebaseRemoteConfigUpdated(Message message)
     {

@@ -102,4 +102,17 @@ public class StartupTests
         Assert.Equal(y, node.Position.Y, 0.001f);
         Assert.Equal(scale, node.Scale.X, 0.001f);
     }
+
+    [Fact]
+    public void Work_that_asks_for_the_apps_cancellation_after_its_manager_is_gone_is_told_to_stop()
+    {
+        using var game = TestGame.Start();
+        var shell = Run.Service<IAppShell>();
+        Assert.False(shell.CancellationToken.IsCancellationRequested);
+
+        GlobalManager.Instance.Destroy();
+        game.Step();
+
+        Assert.True(shell.CancellationToken.IsCancellationRequested);
+    }
 }
