@@ -5,7 +5,7 @@ namespace Pairlane.DevTools;
 /// <summary>The hidden view behind the version number: the door to the debug view, and a feedback mail.</summary>
 public sealed class SecretUIController : Component
 {
-    public string feedbackMailAddress = Device.Setting("SupportAddress");
+    public string feedbackMailAddress = Recipient(Device.Setting("SupportAddress"));
 
     public static Node Build()
     {
@@ -30,6 +30,14 @@ public sealed class SecretUIController : Component
         + $"Game Id: {Global.CoreManager.model.userId}\n"
         + $"Device Model: {Device.Model}\n"
         + $"Operating System: {Device.OperatingSystem}\n";
+
+    /// <summary>The support address, unless it is more than one: a "?" or "&amp;" in it would set the mail's fields.</summary>
+    static string Recipient(string address)
+    {
+        if (!address.Any(character => character is '?' or '&' or '#' or '%' || char.IsWhiteSpace(character))) return address;
+        EngineLog.Warning($"The support address \"{address}\" is not a plain address, so the feedback mail has none.");
+        return "";
+    }
 
     // Mail programs do not read a form's "+" as a space.
     static string Escape(string text) => WebUtility.UrlEncode(text).Replace("+", "%20");

@@ -18,7 +18,10 @@ public sealed class Mixer
     readonly List<Voice> voices = [];
     readonly Lock gate = new();
 
-    /// <summary>The volume that the last buffer ended on; none after silence, when there is nothing to slide from.</summary>
+    /// <summary>
+    /// The volume that the last buffer ended on; none after silence, when there is nothing to slide from. A suspension leaves
+    /// it at 0, so that the sound that goes on afterwards slides in again.
+    /// </summary>
     float? gain;
 
     internal Mixer(string assetFolder)
@@ -31,7 +34,8 @@ public sealed class Mixer
     public PlaylistController Playlist { get; }
 
     /// <summary>Whether there is nothing to hear until the game asks for something.</summary>
-    public bool IsSilent => IsSuspended || (voices.Count == 0 && (!Playlist.IsAudible || (gain ?? 0) + MasterVolume == 0));
+    public bool IsSilent =>
+        IsSuspended ? gain is null or 0 : voices.Count == 0 && (!Playlist.IsAudible || (gain ?? 0) + MasterVolume == 0);
 
     /// <summary>Raised with the name of each sound group that is played.</summary>
     public event Action<string>? Played;
@@ -44,7 +48,7 @@ public sealed class Mixer
         samples.Clear();
         if (IsSilent)
         {
-            gain = null;
+            if (!IsSuspended) gain = null;
             return;
         }
 
@@ -55,7 +59,9 @@ public sealed class Mixer
             voices.RemoveAll(static voice => voice.HasEnded);
         }
 
-        gain = Ramp(samples, gain ?? MasterVolume, MasterVolume);
+        // A sound cut off in the middle of a wave clicks, so a suspension fades out over one buffer.
+        var volume = IsSuspended ? 0 : MasterVolume;
+        gain = Ramp(samples, gain ?? volume, volume);
         foreach (ref var sample in samples) sample = Math.Clamp(sample, -1, 1);
     }
 

@@ -55,6 +55,23 @@ public class MixerTests : EngineTest
     }
 
     [Fact]
+    public void Going_to_the_background_and_back_slides_the_music_out_and_in_again()
+    {
+        Sound.Playlist.Start("Background1");
+        Listen(Second);
+
+        Game.Pause();
+        var leaving = Listen(Buffer);
+        Assert.Equal(new float[Buffer], Listen(Buffer));
+        Game.Resume();
+        var returning = Listen(Buffer);
+
+        // Music stopped or started in the middle of a wave clicks.
+        Assert.All([leaving[0], leaving[1], returning[^2], returning[^1]], sample => Assert.True(Math.Abs(sample) > 1e-4));
+        Assert.All([leaving[^2], leaving[^1], returning[0], returning[1]], sample => Assert.True(Math.Abs(sample) < 1e-4));
+    }
+
+    [Fact]
     public void A_playlist_goes_from_clip_to_clip_and_round_again_without_losing_a_sample()
     {
         UsePlaylist("window-seat.ogg", "first-stars.ogg");

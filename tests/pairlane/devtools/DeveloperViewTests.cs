@@ -3,12 +3,13 @@ namespace Pairlane.Tests;
 public class DeveloperViewTests
 {
     [Theory]
-    [InlineData("", "com.larkspin.pairlane", "Version: 1.0 b1\nStore: Google\n")]
-    [InlineData("help@example.org", "com.larkspin.pairlane.amazon", "Version: 1.0 b1\nStore: Amazon\n")]
-    [InlineData("", "unknown", "Version: \n")]
-    public void The_feedback_mail_tells_the_build_and_the_device(string address, string appId, string build)
+    [InlineData("", "", "com.larkspin.pairlane", "Version: 1.0 b1\nStore: Google\n")]
+    [InlineData("help@example.org", "help@example.org", "com.larkspin.pairlane.amazon", "Version: 1.0 b1\nStore: Amazon\n")]
+    [InlineData("", "", "unknown", "Version: \n")]
+    [InlineData("help@example.org?bcc=all@example.org", "", "com.larkspin.pairlane", "Version: 1.0 b1\nStore: Google\n")]
+    public void The_feedback_mail_tells_the_build_and_the_device(string setting, string address, string appId, string build)
     {
-        using var game = TestGame.Start(machine => (machine.Settings["SupportAddress"], machine.AppId) = (address, appId));
+        using var game = TestGame.Start(machine => (machine.Settings["SupportAddress"], machine.AppId) = (setting, appId));
         game.Player.userId = "a+b&c";
 
         game.Follow("Options", "Version", "Send Feedback");
