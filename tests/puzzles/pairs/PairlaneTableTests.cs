@@ -65,8 +65,9 @@ public class PairlaneTableTests
     [Theory]
     [InlineData(9, "synonyms")]
     [InlineData(10, "antonyms")]
-    public void Where_a_caption_says_only_the_false_leads_are_of_that_kind_too(int pack, string list) =>
-        Assert.Subset(Listed(list),
+    [InlineData(11, "synonyms", "antonyms")]
+    public void Where_a_caption_promises_a_kind_of_pair_the_false_leads_are_of_that_kind_too(int pack, params string[] lists) =>
+        Assert.Subset(lists.SelectMany(Listed).ToHashSet(),
             Boards.Where(board => board.Mega == 1 && board.Pack == pack).SelectMany(board => board.Accepted).ToHashSet());
 
     static HashSet<(string, string)> Listed(string list) =>
