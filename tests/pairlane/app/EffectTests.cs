@@ -49,6 +49,31 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
+    public void A_rolling_number_rests_on_its_first_value_then_rolls_down_to_its_last()
+    {
+        var node = run.Add(DigitScrollerUIController.Build(out var digits));
+        var reel = node.Find<ScrollView>()!;
+        string[] Values() => [.. node.FindAll<DigitController>().Select(digit => digit.digitText.Text)];
+
+        digits.Initialize(3, 3, 1, 0.5f);
+        digits.Initialize(0, 35, 1.75f, 0.5f);
+        run.Step();
+        Assert.Equal([.. Enumerable.Range(0, 36).Select(value => $"{value}")], Values());
+
+        digits.StartAnimation();
+        run.Wait(0.45);
+        Assert.Equal(1, reel.NormalizedPosition);
+        run.Wait(1);
+        Assert.InRange(reel.NormalizedPosition, 0.1f, 0.9f);
+        run.Wait(1);
+        Assert.Equal(0, reel.NormalizedPosition);
+
+        digits.Initialize(5, 2, 1, 0.5f);
+        run.Step();
+        Assert.Equal((0, 1f), (Values().Length, reel.NormalizedPosition));
+    }
+
+    [Fact]
     public void A_pop_waits_slightly_small_and_springs_back_to_the_first_scale()
     {
         var node = run.Add(new Node().Scaled(2).With(new JuicePop { overrideRandomDelay = true }, out var pop));

@@ -115,4 +115,43 @@ public class StartupTests
 
         Assert.True(shell.CancellationToken.IsCancellationRequested);
     }
+
+    [Theory]
+    [InlineData(420, 12, 40)]
+    [InlineData(210, 6, 20)]
+    [InlineData(96, 2, 9)]
+    public void A_press_becomes_a_drag_after_a_distance_that_grows_with_the_pixel_density(float dpi, int pixels, int inScene)
+    {
+        using var game = TestGame.Start();
+        game.Run.Stage.Dpi = dpi;
+        var threshold = game.Add(new DragThreshold());
+        var unscaled = game.Add(new DragThreshold(basePPI: 0));
+        game.Settle();
+
+        Assert.Equal((pixels, 0), (threshold.dragTH, unscaled.dragTH));
+        Assert.Equal(inScene, Scenes.FindAll<EventSystem>().Single().DragThreshold);
+    }
+
+    [Theory]
+    [InlineData("", "Google", true)]
+    [InlineData("", "iOS, Amazon", false)]
+    [InlineData("", "iOS, Android", false)]
+    [InlineData(".amazon", "Amazon, Android", true)]
+    [InlineData(".amazon", "Google, iOS", false)]
+    public void A_node_is_hidden_in_the_builds_that_it_names(string store, string names, bool hiddenInStore)
+    {
+        using var game = TestGame.Start(machine => machine.AppId += store);
+        var named = names.Split(", ");
+        var byStore = game.Add(new HidePlatform
+        {
+            hideIfGoogle = named.Contains("Google"),
+            hideIfIOS = named.Contains("iOS"),
+            hideIfAmazon = named.Contains("Amazon"),
+        });
+        var byDevice = game.Add(new HideObject { Android = named.Contains("Android"), iOS = named.Contains("iOS") });
+        game.Settle();
+
+        Assert.Equal(hiddenInStore, !byStore.Node.Active);
+        Assert.Equal(named.Contains("Android"), !byDevice.Node.Active);
+    }
 }
