@@ -64,4 +64,40 @@ public sealed class RealWindowTests
         Assert.Equal("8", window.Saved("1-5correct"));
         Assert.DoesNotContain("Error:", window.Log);
     }
+
+    [Fact]
+    public void Each_letter_game_is_won_with_hints_paid_in_gems_and_by_video_and_Lettertwine_resumes_its_second_phase()
+    {
+        using var both = new SideBySide();
+        var (window, twin) = (both.Window, both.Twin);
+        Global.CoreManager.Change(player => (player.music, player.gems) = (false, 150));
+
+        // Lettertwine's first level was left after its words were traced, and must open at its link word.
+        Game07Manager.Instance.PartialComplete(1, 1);
+
+        foreach (var (played, name) in new[] { "Glossorama", "Quadrivo", "Lettertwine" }.Index())
+        {
+            both.MustAgree = true;
+            both.Open();
+            while (twin.Panel is not null) both.Click(new[] { "Continue", "Not really", "Not now", "No, thanks" }.First(twin.Shows));
+            both.Click(name);
+            if (twin.Shows("How to Play")) both.Click("Close");
+            both.Click("Pack 1");
+            // The rack is shuffled differently in each, but the hints and their prompt stand in the same places.
+            both.MustAgree = false;
+            both.Click("1", "Remove", "Pay", "Reveal", "Watch Video");
+            twin.Wait(Pairlane.Desktop.AdShow.Seconds + 1);
+            window.WaitUntil(() => window.Saved("kCoreModel").Contains($"\"Reveal\":{played + 1}"), "the video's reward");
+            both.Click("Solve", "Pay");
+
+            var model = $"k{TestGame.Manager(name).GetType().Name.Replace("Manager", "Model")}";
+            window.WaitUntil(() => window.Saved(model).Contains("\"levelComplete\":{\"1-1\":true}"), "the win");
+            twin.WaitUntil(() => twin.Panel is not null);
+            Assert.Equal(0, window.Close());
+            Assert.Contains($"\"gems\":{150 - 40 * (played + 1)},", window.Saved("kCoreModel"));
+        }
+
+        Assert.Contains("\"partialComplete\":{}", window.Saved("kGame07Model"));
+        Assert.DoesNotContain("Error:", window.Log);
+    }
 }

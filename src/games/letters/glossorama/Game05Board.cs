@@ -38,5 +38,7 @@ public sealed class Game05Piece : AnswerPiece
 /// <summary>A hint button of Glossorama.</summary>
 public sealed class Game05ActionButton(Game05LogicController game05LogicController) : ActionButton
 {
+    public Game05LogicController game05LogicController { get; } = game05LogicController;
+
     protected override LetterBoardLogic Board => game05LogicController;
 }

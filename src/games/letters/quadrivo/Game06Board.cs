@@ -33,5 +33,7 @@ public sealed class Game06Piece : AnswerPiece
 /// <summary>A hint button of Quadrivo.</summary>
 public sealed class Game06ActionButton(Game06LogicController game06LogicController) : ActionButton
 {
+    public Game06LogicController game06LogicController { get; } = game06LogicController;
+
     protected override LetterBoardLogic Board => game06LogicController;
 }
