@@ -5,6 +5,9 @@ namespace Pairlane.Engine;
 /// <summary>A vector shape that fills any rectangle in any colour, and so is sharp at every size.</summary>
 public abstract record Sprite
 {
+    /// <summary>Whether it looks the same however it is turned, when it fills a square.</summary>
+    public virtual bool IsRound => false;
+
     public abstract void Draw(Painter painter, SKRect rect, Color color);
 }
 
@@ -17,6 +20,8 @@ public sealed record RoundedBox(float Radius, float Lip = 0) : Sprite
 
     static readonly Color deepShade = new(0.74f, 0.74f, 0.76f);
     static readonly Color paleShade = new(0.85f, 0.86f, 0.91f);
+
+    public override bool IsRound => Radius == Round && Lip == 0;
 
     public override void Draw(Painter painter, SKRect rect, Color color)
     {

@@ -48,10 +48,19 @@ public sealed class ParticleSystem(Sprite sprite, params Color[] colors) : Graph
             if (Age >= lifetime) continue;
             var left = Math.Min((1 - Age / lifetime) / FadeShare, 1);
             var side = size * (1 + left) / 2;
+            var (x, y) = (velocity.X * flight, velocity.Y * flight + fall);
+            var tint = (color * Color).Faded(left);
+
+            // A round sprite looks the same however it spins, and turning the canvas for it would only cost time.
+            if (sprite.IsRound)
+            {
+                sprite.Draw(painter, SKRect.Create(x - side / 2, y - side / 2, side, side), tint);
+                continue;
+            }
             painter.Canvas.Save();
-            painter.Canvas.Translate(velocity.X * flight, velocity.Y * flight + fall);
+            painter.Canvas.Translate(x, y);
             painter.Canvas.RotateDegrees(spin * Age);
-            sprite.Draw(painter, SKRect.Create(-side / 2, -side / 2, side, side), (color * Color).Faded(left));
+            sprite.Draw(painter, SKRect.Create(-side / 2, -side / 2, side, side), tint);
             painter.Canvas.Restore();
         }
     }
