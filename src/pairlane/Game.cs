@@ -28,6 +28,12 @@ public static class Game
         DebugOptions.Register(debugPanel);
     }
 
+    /// <summary>Spares <see cref="Boot"/> its slowest work, by studying the saves that the main menu reads beforehand.</summary>
+    public static void PrepareSaves() => NullSafeJson.PrepareInBackground(
+        typeof(CoreModel), typeof(RemoteConfigModel), typeof(Larkspin.MVC.SystemSettings.Model), typeof(InstantModel),
+        typeof(AchievementEnthusiast.Model), typeof(AchievementStrategist.Model), typeof(Game01Model), typeof(Game02Model),
+        typeof(Game03Model), typeof(Game04Model), typeof(Game05Model), typeof(Game06Model), typeof(Game07Model));
+
     static TemplateManager Templates() => new()
     {
         dataServerTemplate = Template.Of(() => new DBDataServer(new ContentDatabase("puzzles.db"))),

@@ -7,4 +7,5 @@ const bool IsDebugBuild = true;
 const bool IsDebugBuild = false;
 #endif
 
+Game.PrepareSaves();
 return DesktopApp.Run("Pairlane", IsDebugBuild, Game.Boot);

@@ -17,6 +17,29 @@ public sealed class NullSafeJson : DefaultContractResolver
         MetadataPropertyHandling = MetadataPropertyHandling.Ignore,
     };
 
+    /// <summary>
+    /// Studies models for reading and for writing, each on a thread of its own. Studying a type is slow the first time, and
+    /// a start that reads its saves would otherwise do it for one model after another.
+    /// </summary>
+    public static void PrepareInBackground(params Type[] models)
+    {
+        foreach (var model in models) new Thread(() => Prepare(model)) { IsBackground = true }.Start();
+    }
+
+    static void Prepare(Type model)
+    {
+        try
+        {
+            foreach (var resolver in (IContractResolver[])[Shared, new JsonSerializer().ContractResolver])
+                foreach (var member in ((JsonObjectContract)resolver.ResolveContract(model)).Properties)
+                    resolver.ResolveContract(member.PropertyType!);
+        }
+        catch (Exception)
+        {
+            // Only time is lost: the load itself studies the model again, and reports what is wrong with it.
+        }
+    }
+
     protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
     {
         var property = base.CreateProperty(member, memberSerialization);
