@@ -28,7 +28,7 @@ sealed class Firework : Component
         var glow = Color.Lerp(color, Color.White, 0.55f);
         firework.sparks = new(Theme.Disc, color, color, glow)
         {
-            Count = 72,
+            Count = 60,
             Speed = (900, 1020),
             Size = (11, 19),
             Lifetime = (0.9f, 1.4f),
@@ -37,7 +37,7 @@ sealed class Firework : Component
         };
         firework.stars = new(Icons.Star, color, glow)
         {
-            Count = 22,
+            Count = 16,
             Speed = (200, 700),
             Size = (22, 46),
             Lifetime = (0.8f, 1.4f),
