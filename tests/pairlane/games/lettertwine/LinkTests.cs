@@ -68,6 +68,29 @@ public class LinkTests
         Assert.DoesNotContain("game01_wrong", game.PlayedSounds);
     }
 
+    [Theory]
+    [InlineData(9f / 16)]
+    [InlineData(3f / 4)]
+    public void The_gem_balance_shows_in_both_phases_clear_of_the_board(float aspect)
+    {
+        using var game = TestGame.Start(machine => machine.Aspect = aspect).Open("Lettertwine").WithGems(135);
+        var board = game.Lettertwine;
+
+        foreach (var phase in new[] { "spell", "link" })
+        {
+            if (phase == "link") game.WithGems(1234).TraceAllWords();
+            var gems = game.Find("Gems").WorldBounds;
+            Node[] others = phase == "spell"
+                ? [game.Find("Rotate"), .. game.GridTiles.Select(tile => tile.Node)]
+                : [game.Find("Solve"), .. game.Rack.Select(tile => tile.Node)];
+
+            Assert.True(game.Shows(phase == "spell" ? "135" : "1234"), phase);
+            Assert.True(game.Run.Stage.ScreenBounds.Contains(gems), phase);
+            Assert.DoesNotContain(others, node => node.WorldBounds.Overlaps(gems));
+        }
+        Assert.False(board.IsSpelling);
+    }
+
     [Fact]
     public void A_level_resumes_in_its_link_phase_after_a_restart_until_it_is_won()
     {
