@@ -20,7 +20,10 @@ public abstract class BoardController : Component, IPerFrame
     protected abstract BoardLogic Logic { get; }
     protected virtual string ResetQuestion => "Are you sure you want to reset this level and lose your progress?";
 
-    /// <summary>Changes to this board's state of the same name, which lets twin games share their steps.</summary>
+    /// <summary>
+    /// Changes to this board's state of the same name, which lets twin games share their steps. The names that shared
+    /// code asks for are marked <see cref="AskedByNameAttribute"/>, and checked when a board is made.
+    /// </summary>
     public abstract void Request(Enum state);
 
     public virtual void Initiate()
@@ -38,7 +41,7 @@ public abstract class BoardController : Component, IPerFrame
     {
         if (Logic.IsDecided) return;
         if (!Logic.IsStarted) Logic.Game.ShowMenu();
-        else Ask(QuitQuestion, "Yes, Quit", OnQuitConfirmed);
+        else Ask(QuitQuestion, "Yes, Quit", () => Request(Shared.SceneChange));
     }
 
     public virtual void Click_Reset()
@@ -53,8 +56,6 @@ public abstract class BoardController : Component, IPerFrame
     }
 
     protected override void Start() => Initiate();
-
-    protected virtual void OnQuitConfirmed() => Request(Shared.SceneChange);
 
     protected virtual void OnResetConfirmed() =>
         AnalyticsManager.LogEvent(AnalyticsEvent.ResetPuzzle, new() { ["GameType"] = $"{Logic.Game.gameType}" });
