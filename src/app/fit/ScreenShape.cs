@@ -34,10 +34,12 @@ public sealed class ObjectScale(float minClampScale = 0.5f, float maxClampScale 
 /// <summary>Widens the camera's view on a narrow screen, so that it never shows less across than a 2:3 screen does.</summary>
 public sealed class CameraAspectRatio(float defaultSize = Camera.DefaultSize) : Component
 {
-    const double NarrowBelow = 0.6666;
+    // A float, as the aspect is: widened to a double, the aspect 0.6666f lies below 0.6666 and would count as narrow.
+    const float NarrowBelow = 0.6666f;
 
+    /// <summary>Whether the screen is narrower than 2:3, so that a board spreads its rows further apart.</summary>
     public static bool IsNarrow => Display.Aspect < NarrowBelow;
 
     protected override void Awake() =>
-        Node.Get<Camera>()!.OrthographicSize = IsNarrow ? (float)(defaultSize * NarrowBelow / Display.Aspect) : defaultSize;
+        Node.Get<Camera>()!.OrthographicSize = IsNarrow ? defaultSize * NarrowBelow / Display.Aspect : defaultSize;
 }

@@ -1,11 +1,11 @@
 namespace Pairlane.Games;
 
 /// <summary>The states of the template board.</summary>
-public enum Game00State { Initialize, Clear, Wait, Select, GameOver }
+public enum Game00State { Initialize, Clear, Wait, Select, GameOver, SceneChange }
 
 /// <summary>
-/// Decides when the template board does what. Entering a state calls the method named after it; those of Initialize and
-/// Clear, and the Back and Reset buttons, come from the base.
+/// Decides when the template board does what. Entering a state calls the method named after it; those of Initialize,
+/// Clear and SceneChange, and the Back and Reset buttons, come from the base, which also asks for those states by name.
 /// </summary>
 public sealed class Game00SMController : BoardController<Game00State, Game00LogicController>
 {
@@ -16,7 +16,7 @@ public sealed class Game00SMController : BoardController<Game00State, Game00Logi
     {
         Sound.Play("root_click");
         lc.currentPiece = piece;
-        if (currentState == Game00State.Wait) sm.ChangeState(Game00State.Select);
+        if (currentState == Game00State.Wait) Move(Game00State.Select);
     }
 
     public void Click_Continue()
@@ -31,8 +31,6 @@ public sealed class Game00SMController : BoardController<Game00State, Game00Logi
     }
 
     public void Popup_Warning() => RepeatedWarning.Show(Manager, "Sorry this is a warning.");
-
-    protected override void OnQuitConfirmed() => Manager.ShowMenu();
 
     // Only the games of the catalogue report their resets.
     protected override void OnResetConfirmed() { }

@@ -38,6 +38,7 @@ public class AnswerBoardTests
     [Theory]
     [InlineData(9f / 16, 2.40f, -2.35f)]
     [InlineData(3f / 4, 2.15f, -2.05f)]
+    [InlineData(0.6666f, 2.15f, -2.05f)]
     public void Answers_of_any_length_stand_centred_on_the_screen_over_a_full_rack(float aspect, float rightX, float lowerY)
     {
         var lengthByLevel = Puzzles.Edited("update glossorama set answer = substr('abcdefghijkl', 1, level)");

@@ -3,6 +3,21 @@ namespace Pairlane.Tests;
 /// <summary>What holds on the board of every game.</summary>
 public class BoardTests
 {
+    /// <summary>The states of a copy of the template board that lost one of those its shared code asks for.</summary>
+    enum ForgetfulState { Initialize, Clear, Wait, Select, GameOver }
+
+    [Fact]
+    public void Every_board_has_each_state_that_its_shared_code_asks_for_by_name()
+    {
+        var boards = typeof(BoardController).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(BoardController)) && !type.IsAbstract).ToList();
+
+        Assert.Contains(typeof(Game00SMController), boards);
+        Assert.All(boards, board => Activator.CreateInstance(board));
+        var error = Assert.Throws<InvalidOperationException>(() => new ForgetfulBoard());
+        Assert.Contains("lacks SceneChange", error.Message);
+    }
+
     [Theory]
     [InlineData("Pairlane", "delete from pln", "no level 1-1-2")]
     [InlineData("Pairlane Seasons", "update seasons set line16 = 'egg;hunt'", "egg;hunt")]
@@ -45,4 +60,6 @@ public class BoardTests
         Assert.Null(Alert.Current);
         Assert.Equal((1, 2), (game.DismissPanels().Player.gamesCompleted, game.Board.Game.Choice.Level));
     }
+
+    sealed class ForgetfulBoard : BoardController<ForgetfulState, Game00LogicController>;
 }

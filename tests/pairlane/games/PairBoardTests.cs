@@ -34,6 +34,7 @@ public class PairBoardTests
     [InlineData("Pairlane Themes", 3f / 4, 3.55f, 1.1f, -1.65f, 1.65f)]
     [InlineData("Chainwise", 9f / 16, 3.85f, 0.95f, 0f)]
     [InlineData("Chainwise", 3f / 4, 3.55f, 0.85f, 0f)]
+    [InlineData("Pairlane Seasons", 0.6666f, 3.55f, 1.1f, -1.65f, 1.65f)]
     public void Each_deal_fills_every_slot_of_each_column_in_a_new_order(
         string name, float aspect, float top, float step, params float[] columns)
     {

@@ -100,11 +100,27 @@ public class TemplateGameTests
     [Theory]
     [InlineData(9f / 16, new[] { -1.8, -0.6, 0.6, 1.8 })]
     [InlineData(3f / 4, new[] { -1.5, -0.4, 0.7, 1.8 })]
+    [InlineData(0.6666f, new[] { -1.5, -0.4, 0.7, 1.8 })]
     public void The_tiles_lie_closer_on_a_squat_screen(float aspect, double[] heights)
     {
         using var game = OnBoard(level: 1, machine => machine.Aspect = aspect);
 
         Assert.Equal(heights, words.Select(word => Math.Round(game.Find(word).WorldPosition.Y, 2)).Order());
+    }
+
+    [Fact]
+    public void Of_two_taps_in_one_frame_only_the_first_counts()
+    {
+        using var game = OnBoard(level: 1);
+        game.PlayedSounds.Clear();
+
+        game.Tap(game.Find("ready"));
+        game.Tap(game.Find("steady"));
+        game.Step();
+        game.Settle();
+
+        Assert.Equal(1, game.Board.Node.FindAll<Game00Piece>().Count(piece => piece.used));
+        Assert.Equal(2, game.PlayedSounds.Count(sound => sound == "root_click"));
     }
 
     [Fact]

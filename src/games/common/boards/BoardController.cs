@@ -14,12 +14,16 @@ public abstract class BoardController : Component, IPerFrame
     long lastTouchFrame = -1;
 
     /// <summary>The states that every board has, whatever else its own enumeration holds.</summary>
+    [AskedByName]
     enum Shared { Initialize, Clear, SceneChange }
 
     protected abstract BoardLogic Logic { get; }
     protected virtual string ResetQuestion => "Are you sure you want to reset this level and lose your progress?";
 
-    /// <summary>Changes to this board's state of the same name, which lets twin games share their steps.</summary>
+    /// <summary>
+    /// Changes to this board's state of the same name, which lets twin games share their steps. The names that shared
+    /// code asks for are marked <see cref="AskedByNameAttribute"/>, and checked when a board is made.
+    /// </summary>
     public abstract void Request(Enum state);
 
     public virtual void Initiate()
@@ -37,7 +41,7 @@ public abstract class BoardController : Component, IPerFrame
     {
         if (Logic.IsDecided) return;
         if (!Logic.IsStarted) Logic.Game.ShowMenu();
-        else Ask(QuitQuestion, "Yes, Quit", OnQuitConfirmed);
+        else Ask(QuitQuestion, "Yes, Quit", () => Request(Shared.SceneChange));
     }
 
     public virtual void Click_Reset()
@@ -53,20 +57,18 @@ public abstract class BoardController : Component, IPerFrame
 
     protected override void Start() => Initiate();
 
-    protected virtual void OnQuitConfirmed() => Request(Shared.SceneChange);
-
     protected virtual void OnResetConfirmed() =>
         AnalyticsManager.LogEvent(AnalyticsEvent.ResetPuzzle, new() { ["GameType"] = $"{Logic.Game.gameType}" });
 
     /// <summary>
-    /// Whether a touch may start a move. Of several in one frame only the first may, unless the frame came so late that
-    /// they can be the player's separate clicks.
+    /// Starts the move of a touch. Of several touches in one frame only the first starts one, unless the frame came so
+    /// late that they can be the player's separate clicks.
     /// </summary>
-    protected bool AdmitTouch()
+    protected void Move(Enum state)
     {
         var admitted = lastTouchFrame != Clock.Frame || Clock.DeltaTime >= QuickestClicks;
         lastTouchFrame = Clock.Frame;
-        return admitted;
+        if (admitted) Request(state);
     }
 
     /// <summary>Runs a step that reads the level's row. If it fails, the player is told and taken back to the menu.</summary>
@@ -100,6 +102,9 @@ public abstract class BoardController : Component, IPerFrame
 public abstract class BoardController<TState, TLogic> : BoardController where TState : struct, Enum where TLogic : BoardLogic
 {
     TLogic? _lc;
+
+    /// <exception cref="InvalidOperationException">The board's states lack one that its shared code asks for.</exception>
+    protected BoardController() => BoardStates.Check<TState>(GetType(), typeof(TLogic));
 
     public StateMachine<TState> sm => field ??= new(this);
     public TLogic lc => _lc ??= Node.Get<TLogic>()!;

@@ -16,6 +16,7 @@ public abstract partial class AnswerBoardLogic(IMiniGame game, IReadOnlyList<Hin
     string _levelAnswer = "";
     Tween? flashSequence;
 
+    [AskedByName]
     enum Step { Clear, Wait, Fail, Delay }
 
     public override IReadOnlyList<LetterPiece> Slots => _blankPieces;

@@ -117,7 +117,7 @@ public sealed class Game07Piece : LetterPiece
 
     void On_Touch(Gesture gesture)
     {
-        if (gesture.Picked == Node) OnTouched();
+        if (gesture.Picked == Node && sm is Game07SMController controller) controller.Slide(this);
     }
 
     void On_TouchUp(Gesture gesture)

@@ -19,7 +19,21 @@ public sealed class Game07SMController : LetterBoardController<Game07State, Game
         if (TryLoad(lc.LoadData)) base.Initiate();
     }
 
-    public override void Process(LetterPiece piece) => lc.Process((Game07Piece)piece);
+    /// <summary>Hears of a touch that starts on a piece. It begins a trace, or moves a letter between rack and slots.</summary>
+    public override void Process(LetterPiece piece)
+    {
+        if (lc.IsSpelling) lc.Process((Game07Piece)piece);
+        else if (!piece.IsBlank()) base.Process(piece);
+    }
+
+    /// <summary>
+    /// Hears of a finger that rests or slides on a piece. Only a trace follows the finger: a tile of the rack or a slot
+    /// answers the start of a touch alone, so that one press moves one letter.
+    /// </summary>
+    public void Slide(Game07Piece piece)
+    {
+        if (lc.IsSpelling) lc.Process(piece);
+    }
 
     /// <summary>Hears that the finger has been lifted, which ends a trace. A link word is checked when it is complete.</summary>
     public void Match()

@@ -26,7 +26,8 @@ static class Game07Screen
                 Group(Clue(logic)).Fitted(wide: 0.72f, tall: 0.705f, wideScale: 0.84f).Hidden().As(out logic.clueRoot),
                 Group().Fitted(wide: 0.487f, tall: 0.468f).As(out logic.linkBlankRoot),
                 Group().Fitted(wide: 0.33f, tall: 0.325f, wideScale: 0.95f, tallScale: 1.1f).As(out logic.linkInputRoot)),
-            RotateButton(logic).Wide(380).Aligned(Align.Center, Align.End).Inset(bottom: 56).As(out logic.buttonRootGrid),
+            Row(RotateButton(logic).Wide(380), GemBalance.Build()).Gap(40)
+                .Aligned(Align.Center, Align.End).Inset(bottom: HintBar.Bottom).As(out logic.buttonRootGrid),
             HintBar.Build(logic.Hints, () => new Game07ActionButton(logic)).Hidden().As(out logic.buttonRootLink));
     }
 

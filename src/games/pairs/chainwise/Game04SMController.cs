@@ -17,7 +17,7 @@ public sealed class Game04SMController : BoardController<Game04State, Game04Logi
     {
         Sound.Play("root_click");
         lc.currentPiece = piece;
-        if (AdmitTouch()) sm.ChangeState(Game04State.SelectOne);
+        Move(Game04State.SelectOne);
     }
 
     void SelectOne_Enter() => lc.SelectOne();

@@ -13,11 +13,14 @@ public interface IPairLinkController
 public abstract class PairLinkController<TState> : BoardController<TState, PairLinkLogic>, IPairLinkController
     where TState : struct, Enum
 {
+    [AskedByName]
+    enum Step { Wait, Lselect, Rselect }
+
     public void Process(PairLinkPiece piece)
     {
         Sound.Play("root_click");
         lc.currentPiece = piece;
-        if (IsIn(Game01State.Wait) && AdmitTouch()) Request(piece.isLeft ? Game01State.Lselect : Game01State.Rselect);
+        if (IsIn(Step.Wait)) Move(piece.isLeft ? Step.Lselect : Step.Rselect);
     }
 
     /// <summary>Builds the board's screen around this controller.</summary>

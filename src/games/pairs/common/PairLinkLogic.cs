@@ -16,6 +16,10 @@ public abstract class PairLinkLogic(IMiniGame game) : PairBoardLogic(game)
     public PairLinkPiece? leftPiece;
     public PairLinkPiece? rightPiece;
 
+    /// <summary>The states of play of every two-column board.</summary>
+    [AskedByName]
+    enum Step { Clear, Wait, Match, GameOver }
+
     public override int totalMatched => LeftColumn.Count(piece => piece.matched);
     public bool isComplete => totalMatched == Pairs;
 
@@ -38,7 +42,7 @@ public abstract class PairLinkLogic(IMiniGame game) : PairBoardLogic(game)
     {
         levelText.Text = Caption;
         foreach (var (piece, line) in pieces.Zip(LoadWords())) piece.Init(line);
-        Request(Game01State.Clear);
+        Request(Step.Clear);
     }
 
     public override void Clear()
@@ -46,7 +50,7 @@ public abstract class PairLinkLogic(IMiniGame game) : PairBoardLogic(game)
         foreach (var piece in pieces) piece.Reset();
         leftPiece = rightPiece = currentPiece = null;
         RandomizePositions();
-        Request(Game01State.Wait);
+        Request(Step.Wait);
     }
 
     public void RandomizePositions()
@@ -70,7 +74,7 @@ public abstract class PairLinkLogic(IMiniGame game) : PairBoardLogic(game)
 
         if (left.data.PairsWith(right.data)) Pair(left, right);
         else Refuse(left, right);
-        Request(isComplete ? Game01State.GameOver : Game01State.Wait);
+        Request(isComplete ? Step.GameOver : Step.Wait);
     }
 
     public void Popup_Warning() => RepeatedWarning.Show(Game,
@@ -88,7 +92,7 @@ public abstract class PairLinkLogic(IMiniGame game) : PairBoardLogic(game)
         if (opposite is not null)
         {
             chosen = touched;
-            Request(Game01State.Match);
+            Request(Step.Match);
             return;
         }
 
@@ -96,7 +100,7 @@ public abstract class PairLinkLogic(IMiniGame game) : PairBoardLogic(game)
         chosen?.selected = false;
         chosen = chosen == touched ? null : touched;
         chosen?.selected = true;
-        Request(Game01State.Wait);
+        Request(Step.Wait);
     }
 
     void Pair(PairLinkPiece left, PairLinkPiece right)

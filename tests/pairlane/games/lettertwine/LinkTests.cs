@@ -23,22 +23,72 @@ public class LinkTests
         Assert.Equal(12 + 4, board.Node.FindAll<Game07Piece>(includeInactive: true).Count());
     }
 
-    [Fact]
-    public void A_grid_that_is_reset_and_cleared_again_during_its_last_pause_deals_one_rack()
+    [Theory]
+    [InlineData("Reset")]
+    [InlineData("Back")]
+    [InlineData("Escape")]
+    public void The_pause_after_the_last_word_takes_no_trace_reset_or_leave_and_one_rack_follows(string button)
     {
         using var game = Tracing(words: "cat");
-        var cat = game.PathOf("CAT");
+        game.Slide(game.PathOf("CAT"), lift: true);
+        game.Wait(0.1);
+        game.Slide(game.PathOf("DOG"), lift: true);
+        game.Wait(0.1);
 
-        game.Slide(cat, lift: true);
-        foreach (var button in new[] { "Reset", "Yes, Reset" })
+        if (button == "Escape") game.Run.Input.ReleaseBackKey();
+        else game.Tap(game.Find(button));
+        game.Step();
+        Assert.Equal((null, ""), (Alert.Current, game.Lettertwine.spellingText.Text));
+        game.Wait(1);
+
+        Assert.Equal((false, 12 + 4), (game.Lettertwine.IsSpelling, game.Board.Node.FindAll<Game07Piece>().Count()));
+        Assert.Equal("    ", game.Spelled);
+        Assert.DoesNotContain("game01_wrong", game.PlayedSounds);
+        game.Spell("P").Click(button == "Reset" ? "Reset" : "Back");
+        Assert.NotNull(Alert.Current);
+    }
+
+    [Fact]
+    public void A_press_on_the_rack_moves_one_letter_however_far_it_is_dragged_and_two_in_one_frame_move_one()
+    {
+        using var game = Linking();
+        var slots = game.Lettertwine.Slots;
+        Node Tile(string letter) => game.Rack.First(tile => tile.text.Text == letter).Node;
+
+        game.Drag(Tile("P"), Tile("E"), Tile("T"));
+        game.Drag(Tile("T"), slots[0].Node, slots[1].Node, slots[3].Node);
+        game.Settle();
+        Assert.Equal("PT  ", game.Spelled);
+        game.Tap(Tile("E"));
+        game.Tap(Tile("S"));
+        game.Step();
+        game.Settle();
+
+        Assert.Equal(("PTE ", 9), (game.Spelled, game.Rack.Count));
+        Assert.DoesNotContain("game01_wrong", game.PlayedSounds);
+    }
+
+    [Theory]
+    [InlineData(9f / 16)]
+    [InlineData(3f / 4)]
+    public void The_gem_balance_shows_in_both_phases_clear_of_the_board(float aspect)
+    {
+        using var game = TestGame.Start(machine => machine.Aspect = aspect).Open("Lettertwine").WithGems(135);
+        var board = game.Lettertwine;
+
+        foreach (var phase in new[] { "spell", "link" })
         {
-            game.Tap(game.Find(button));
-            game.Wait(0.2);
-        }
-        game.Slide(cat, lift: true);
-        game.Wait(2);
+            if (phase == "link") game.WithGems(1234).TraceAllWords();
+            var gems = game.Find("Gems").WorldBounds;
+            Node[] others = phase == "spell"
+                ? [game.Find("Rotate"), .. game.GridTiles.Select(tile => tile.Node)]
+                : [game.Find("Solve"), .. game.Rack.Select(tile => tile.Node)];
 
-        Assert.Equal(12 + 4, game.Board.Node.FindAll<Game07Piece>().Count());
+            Assert.True(game.Shows(phase == "spell" ? "135" : "1234"), phase);
+            Assert.True(game.Run.Stage.ScreenBounds.Contains(gems), phase);
+            Assert.DoesNotContain(others, node => node.WorldBounds.Overlaps(gems));
+        }
+        Assert.False(board.IsSpelling);
     }
 
     [Fact]
@@ -77,7 +127,11 @@ public class LinkTests
         var slots = game.Lettertwine.Slots;
         var (t, s) = (game.Rack.First(tile => tile.text.Text == "T"), game.Rack.First(tile => tile.text.Text == "S"));
 
-        foreach (var piece in new[] { s, t, slots[2], slots[3], t, s, slots[3], s }) game.Tap(piece.Node);
+        foreach (var piece in new[] { s, t, slots[2], slots[3], t, s, slots[3], s })
+        {
+            game.Tap(piece.Node);
+            game.Step();
+        }
         foreach (var button in new[] { "Solve", "Remove", "Reset", "Back" }) game.Tap(game.Find(button));
         game.Wait(0.55);
         Assert.Equal((0, false, null), (game.Player.gamesCompleted, game.Lettertwine.promptPanel.Active, Alert.Current));

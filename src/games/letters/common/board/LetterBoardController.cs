@@ -11,6 +11,7 @@ public abstract class LetterBoardController<TState, TLogic> : BoardController<TS
     where TState : struct, Enum
     where TLogic : LetterBoardLogic
 {
+    [AskedByName]
     enum Step { SelectLetter }
 
     GameType GameType => lc.Game.gameType;
@@ -18,7 +19,7 @@ public abstract class LetterBoardController<TState, TLogic> : BoardController<TS
     public virtual void Process(LetterPiece piece)
     {
         lc.currentPiece = piece;
-        if (AdmitTouch()) Request(Step.SelectLetter);
+        Move(Step.SelectLetter);
     }
 
     /// <summary>The prompt's pay button.</summary>

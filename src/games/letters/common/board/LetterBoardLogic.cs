@@ -21,6 +21,7 @@ public abstract partial class LetterBoardLogic(IMiniGame game, IReadOnlyList<Hin
     Routine? winTimer;
 
     /// <summary>The states of play that every letter board has.</summary>
+    [AskedByName]
     enum Step { Wait, Match, Delay, Won }
 
     /// <summary>The slots of the word that is spelled from the rack, in the order of its letters.</summary>

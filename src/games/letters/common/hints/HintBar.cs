@@ -1,30 +1,22 @@
 namespace Pairlane.Games;
 
 /// <summary>The foot of a letter board: the hints of the rack with their prices, over the gem balance.</summary>
-public sealed class HintBar : Component
+public static class HintBar
 {
     const float Width = 964;
     const float CardHeight = 204;
 
-    Label gemTotal = null!;
+    /// <summary>The room under the foot of a board.</summary>
+    public const float Bottom = 56;
 
     public static Node Build(IEnumerable<Hint> hints, Func<ActionButton> newButton)
     {
-        var bar = new HintBar();
         var rackHints = hints.Where(hint => hint.Type != HintType.Rotate);
         return Column(
                 Row(rackHints.Select(hint => newButton().Build(hint, Face(hint)).Grow())).Tall(CardHeight),
-                GemPill(out bar.gemTotal, UIManager.ShowShop))
-            .Gap(48).Wide(Width).Aligned(Align.Center, Align.End).Inset(bottom: 56).With(bar);
+                GemBalance.Build())
+            .Gap(48).Wide(Width).Aligned(Align.Center, Align.End).Inset(bottom: Bottom);
     }
-
-    protected override void OnEnable()
-    {
-        UIManager.onUpdateUI += UpdateUI;
-        UpdateUI();
-    }
-
-    protected override void OnDisable() => UIManager.onUpdateUI -= UpdateUI;
 
     static Node Face(Hint hint) =>
         Column(
@@ -35,6 +27,4 @@ public sealed class HintBar : Component
                 Text(hint.IsFree ? "free" : $"{hint.Price}", Theme.Tag.At(32), Theme.SoftInk))
             .Gap(8).Justify(Align.Center))
         .Gap(0).Justify(Align.Center).On(Theme.CardShape, Color.White);
-
-    void UpdateUI() => gemTotal.Text = Global.CoreManager.model.gems.Humanize();
 }

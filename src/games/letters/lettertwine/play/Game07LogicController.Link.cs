@@ -12,7 +12,7 @@ public sealed partial class Game07LogicController
         _grid?.Destroy();
         _answers?.Destroy();
         CustomDebug.Log(_answers is null ? "NOTE: answers is NULL" : "NOTE: answers is not NULL");
-        (_grid, _mode_type) = (null, MODE.LINK);
+        (_grid, _mode_type, linkTimer) = (null, MODE.LINK, null);
         CustomDebug.Log($"link_answer = {_linkAnswer}");
 
         InstantiateBlankPieces();

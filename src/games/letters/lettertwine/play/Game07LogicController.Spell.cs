@@ -49,12 +49,10 @@ public sealed partial class Game07LogicController
         StartRoutine(_grid.Rotate());
     }
 
-    protected override Game05DelegateAction? OperationOf(HintType action) =>
-        action == HintType.Rotate ? Rotate : base.OperationOf(action);
-
-    void Trace(Game07Piece piece)
+    /// <summary>Hears of a tile under the finger, for as long as it is there, while the grid stands.</summary>
+    public void Process(Game07Piece piece)
     {
-        if (piece == currentPiece || piece.isAnswerPiece || !CanSelectTile(piece)) return;
+        if (IsDecided || piece == currentPiece || piece.isAnswerPiece || !CanSelectTile(piece)) return;
 
         // A new trace ends the failure of the last one, so that it is neither wiped by that shake nor denied its own.
         StopShake();
@@ -64,6 +62,9 @@ public sealed partial class Game07LogicController
         if (_usedPieces.Contains(piece)) DuplicatePiece(piece);
         else NewPiece(piece);
     }
+
+    protected override Game05DelegateAction? OperationOf(HintType action) =>
+        action == HintType.Rotate ? Rotate : base.OperationOf(action);
 
     void CutChain(int length)
     {

@@ -33,6 +33,9 @@ public sealed partial class Game07LogicController()
     public override int totalSelected => IsSpelling ? _usedPieces.Count : _usedLetters.Count;
     public override bool IsStarted => IsSpelling ? _answers.isPartial : base.IsStarted;
 
+    /// <summary>Also in the pause between the last traced word and the rack, which comes whatever the player does.</summary>
+    public override bool IsDecided => base.IsDecided || linkTimer is not null;
+
     public bool IsSpelling => mode_type == MODE.SPELL;
 
     Game07SMController Controller => (Game07SMController)smController;
@@ -67,17 +70,6 @@ public sealed partial class Game07LogicController()
         var (root, words) = IsSpelling ? (spellBlankRoot, _spellAnswer) : (linkBlankRoot, _linkAnswer);
         _answers = new(root, words, Controller, game07BlankPiece);
         CustomDebug.Log("INSTANTIATE: answers is not NULL");
-    }
-
-    /// <summary>Hears of a piece under the finger, for as long as it is there.</summary>
-    public void Process(Game07Piece piece)
-    {
-        if (IsSpelling) Trace(piece);
-        else if (!piece.IsBlank())
-        {
-            currentPiece = piece;
-            Request(Game07State.SelectLetter);
-        }
     }
 
     public override void Match()
