@@ -39,7 +39,7 @@ sealed class DesktopRun : IDisposable
         List<string> notices = [];
         var settings = Settings.Load([AssetFolder, dataFolder], notices.Add);
         preferences = PreferenceFile.Open(dataFolder, notices.Add);
-        preferences.SavingFailed += Tell;
+        preferences.SavingFailed += Alert.Tell;
 
         run = new Run(new Host
         {
@@ -59,7 +59,7 @@ sealed class DesktopRun : IDisposable
         });
         run.Provide<IDesktopNotifier>(new SystemNotifier(title, WindowEvents.RaiseWindow));
         boot();
-        notices.ForEach(Tell);
+        notices.ForEach(Alert.Tell);
         run.Frame(TimeSpan.Zero);
         run.Stage.UpdateLayout();
     }
@@ -67,11 +67,5 @@ sealed class DesktopRun : IDisposable
     void Wake()
     {
         if (hasWindow) WindowEvents.Wake();
-    }
-
-    static void Tell(string notice)
-    {
-        EngineLog.Warning(notice);
-        Run.Current.Defer(() => Alert.Notice(notice));
     }
 }
