@@ -39,7 +39,7 @@ sealed class DesktopRun : IDisposable
         List<string> notices = [];
         var settings = Settings.Load([AssetFolder, dataFolder], notices.Add);
         preferences = PreferenceFile.Open(dataFolder, notices.Add);
-        preferences.SavingFailed += Tell;
+        preferences.SavingFailed += Alert.Tell;
 
         run = new Run(new Host
         {
@@ -59,19 +59,15 @@ sealed class DesktopRun : IDisposable
         });
         run.Provide<IDesktopNotifier>(new SystemNotifier(title, WindowEvents.RaiseWindow));
         boot();
-        notices.ForEach(Tell);
+        notices.ForEach(Alert.Tell);
         run.Frame(TimeSpan.Zero);
+        // The first frame reads every record that the main menu shows, which is all that a player's start reads.
+        PreferenceFile.Settle(dataFolder, Foundation.SavedRecord.AllReadWhole);
         run.Stage.UpdateLayout();
     }
 
     void Wake()
     {
         if (hasWindow) WindowEvents.Wake();
-    }
-
-    static void Tell(string notice)
-    {
-        EngineLog.Warning(notice);
-        Run.Current.Defer(() => Alert.Notice(notice));
     }
 }

@@ -56,6 +56,7 @@ sealed class Child : IDisposable
     static int Main(string[] args) => args is ["save"] ? SaveForever() : DesktopApp.Run("Test", isDebugBuild: false, () =>
     {
         if (args is ["crash"]) throw new InvalidOperationException("Boom.");
+        if (args is ["read"]) Note.Load(sensitive: false);
         Scenes.Create("Reporter").Add(new Reporter());
     });
 
@@ -82,4 +83,10 @@ sealed class Child : IDisposable
 
         protected override void OnDestroy() => Console.WriteLine("destroyed");
     }
+}
+
+/// <summary>A saved record for a child to read as it starts.</summary>
+public sealed class Note : Larkspin.MVC.Model<Note>
+{
+    public int count;
 }

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SQLite;
 
 namespace Pairlane.Desktop.Tests;
 
@@ -66,6 +67,33 @@ public class DesktopAppTests : FolderTest
         using var game = new Child("play", Folder);
 
         Assert.Contains(Path.GetFileNameWithoutExtension(file), game.ReadLine());
+    }
+
+    [Fact]
+    public void A_start_that_mends_a_record_tells_the_player_and_keeps_the_copy_of_the_last_start_that_read_it_whole()
+    {
+        using (var first = new Child("read", Folder)) Assert.Equal("playing", first.ReadLine());
+        Store("""{"count":3}""");
+        using (var second = new Child("read", Folder)) Assert.Equal("playing", second.ReadLine());
+        Store("""{"count":"three"}""");
+
+        using (var third = new Child("read", Folder)) Assert.Contains("saved progress was damaged", third.ReadLine());
+        Assert.Equal("""{"count":3}""", Stored(PreferenceFile.BackupName));
+        using (var fourth = new Child("read", Folder)) Assert.Equal("playing", fourth.ReadLine());
+
+        Assert.Equal("""{"count":0}""", Stored(PreferenceFile.BackupName));
+    }
+
+    string Stored(string file)
+    {
+        using var database = new SQLiteConnection(PathOf(file));
+        return database.ExecuteScalar<string>("SELECT value FROM preferences WHERE key = ?", Note.kModelKey);
+    }
+
+    void Store(string note)
+    {
+        using var database = new SQLiteConnection(PathOf(PreferenceFile.Name));
+        database.Execute("INSERT OR REPLACE INTO preferences VALUES (?, ?)", Note.kModelKey, note);
     }
 
     static void AssertRefusal(string reason, Child game)

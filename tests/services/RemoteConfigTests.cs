@@ -38,6 +38,7 @@ public class RemoteConfigTests : ServicesTest
     [InlineData("""{"bonus": {"data": ["", undefined]}, "news": {"data": [,""]}}""")]
     [InlineData("""{"ab_tests": [undefined], "achievement_enthusiast_levels": [,], "panel_reminder_text": undefined}""")]
     [InlineData("""{"bonus": {"$ref": "1"}, "news": {"data": {"$ref": "1"}}}""")]
+    [InlineData("""{"panel_reminder_text": "null", "panel_ratinglove_text": "null", "panel_ratingprompt_text": "null"}""")]
     public void Nulls_count_as_the_defaults(string json)
     {
         Connect(json);
@@ -57,6 +58,46 @@ public class RemoteConfigTests : ServicesTest
         Assert.Empty(App.RemoteConfig.news.data);
         ABTestUtility.UpdateConfig();
         Assert.Contains("FAILED - getting RemoteConfig value with name:", Assert.Single(Game.Errors));
+    }
+
+    [Theory]
+    [InlineData("dailySpin", "1")]
+    [InlineData("dailySpin", "\"sometimes\"")]
+    [InlineData("gateReviews", "[true]")]
+    [InlineData("rating_reward_gems", "\"ten\"")]
+    [InlineData("rewardedOffer_gems", "5000000000")]
+    [InlineData("rewardedOffer_gems", "1.5")]
+    [InlineData("interstitial_frequency", "true")]
+    [InlineData("amplitude_segment_percentage", "{\"of\": 100}")]
+    [InlineData("achievement_enthusiast_levels", "[1, \"two\"]")]
+    [InlineData("achievement_strategist_levels", "{\"levels\": [1]}")]
+    [InlineData("bonus", "[1]")]
+    [InlineData("ab_tests", "[{\"name\": \"dailySpin\", \"version\": \"one\"}]")]
+    public void A_value_not_of_its_members_type_keeps_the_default_with_a_warning_and_the_other_keys_still_apply(
+        string key, string value)
+    {
+        Connect($$"""{"{{key}}": {{value}}, "rewardedOffer_maxDaily_hints": 3, "panel_ratinglove_text": "Ça va?"}""");
+
+        Assert.Equal(FirebaseStateID.Completed, State);
+        var expected = new RemoteConfigModel { rewardedOffer_maxDaily_hints = 3, panel_ratinglove_text = "Ça va?" };
+        Assert.Equal(expected.ToString(), Config.ToString());
+        Assert.Single(Game.Warnings, warning => warning.Contains($"deserialization failed: {key} - "));
+        Assert.Contains("\"rewardedOffer_maxDaily_hints\": \"3\"", FirebaseServer.RawInfoString);
+    }
+
+    [Theory, InlineData(true), InlineData(false)]
+    public void A_null_among_numbers_is_dropped_alike_from_a_saved_and_from_a_remote_configuration(bool saved)
+    {
+        const string Json = """
+            {"achievement_enthusiast_levels": [1, null, 5], "achievement_strategist_levels": [null], "rewardedOffer_gems": 30}
+            """;
+        if (saved) Preferences.SetString("kRemoteConfigModel", Json);
+        else Connect(Json);
+
+        var levels = App.RemoteConfig.achievement_customleveldata;
+        Assert.Equal([1, 5], levels[AchievementTypes.Enthusiast]);
+        Assert.Empty(levels[AchievementTypes.Strategist]);
+        Assert.Equal(30, App.RemoteConfig.rewardedOffer_gems);
     }
 
     [Fact]

@@ -8,19 +8,43 @@ static class PreferenceFile
     public const string Name = "preferences.db";
     public const string BackupName = "preferences.backup.db";
 
+    // The copy taken as a start begins, which becomes the backup only if that start finds every record whole.
+    const string StartCopyName = BackupName + ".new";
+
     public static PreferenceStore Open(string folder, Action<string> report)
     {
         var (file, backup) = (Path.Combine(folder, Name), Path.Combine(folder, BackupName));
         try
         {
+            File.Delete(Path.Combine(folder, StartCopyName));
             if (TryOpen(file, mayBeNew: !File.Exists(file) || !File.Exists(backup)) is not { } store)
                 return Recover(file, backup, report);
-            Replace(backup, with: file);
+            File.Copy(file, Path.Combine(folder, StartCopyName));
             return store;
         }
         catch (Exception exception) when (exception is SQLiteException || exception.IsFileTrouble)
         {
             throw DataFolder.Unwritable(folder, exception);
+        }
+    }
+
+    /// <summary>
+    /// Once the start is over, makes the copy taken as it began the one to fall back on, if it read every record whole.
+    /// Otherwise the copy of an earlier start stays, which does not hold the damage.
+    /// </summary>
+    public static void Settle(string folder, bool readWhole)
+    {
+        var copy = Path.Combine(folder, StartCopyName);
+        try
+        {
+            if (!File.Exists(copy)) return;
+            if (readWhole) File.Move(copy, Path.Combine(folder, BackupName), overwrite: true);
+            else File.Delete(copy);
+        }
+        catch (Exception exception) when (exception.IsFileTrouble)
+        {
+            // The backup of an earlier start stays, and the next start tries again.
+            EngineLog.Warning($"The copy of {Name} from this start cannot be kept: {exception.Message}");
         }
     }
 

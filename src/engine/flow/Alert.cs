@@ -24,6 +24,13 @@ public sealed record Alert(string Title, string Message, AlertButton Positive, A
     /// <summary>Shows a message with one button, "Ok".</summary>
     public static void Notice(string message, string title = "") => new Alert(title, message, new("Ok")).Show();
 
+    /// <summary>Logs a notice and shows it once the event or frame in hand is over, from wherever the trouble was found.</summary>
+    public static void Tell(string notice)
+    {
+        EngineLog.Warning(notice);
+        Run.Current.Defer(() => Notice(notice));
+    }
+
     public void Show()
     {
         pending.Value.Add(this);

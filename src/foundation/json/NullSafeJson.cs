@@ -1,11 +1,12 @@
 using System.Collections;
 using System.Reflection;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Newtonsoft.Json.Serialization;
 
 namespace Pairlane.Foundation;
 
-/// <summary>How saved and remote records are read, so that no text can leave a null where the game expects an object.</summary>
+/// <summary>How saved and remote records are read, so that no text can leave a null where the game expects a value.</summary>
 public sealed class NullSafeJson : DefaultContractResolver
 {
     static readonly NullSafeJson Shared = new();
@@ -16,6 +17,79 @@ public sealed class NullSafeJson : DefaultContractResolver
         Converters = converters ?? [],
         MetadataPropertyHandling = MetadataPropertyHandling.Ignore,
     };
+
+    /// <summary>One complete JSON value, with its dates left as text until a member asks for a date.</summary>
+    /// <exception cref="JsonReaderException">The text is no JSON, or more follows the value.</exception>
+    public static JToken Parse(string text)
+    {
+        // A gift is known by the exact text of its expiry, which a date would not give back.
+        using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
+        var json = JToken.Load(reader, new JsonLoadSettings());
+        return reader.Read() ? throw new JsonReaderException("Text follows the JSON value.") : json;
+    }
+
+    /// <summary>
+    /// The one rule for nulls, saved or remote: a null member keeps its default and a null entry of a list or map is left
+    /// out, unless the member or entry is an optional number or date, for which null is a real value. Without a
+    /// <paramref name="type"/> every null goes. An empty text counts as null where an object, list or map is expected.
+    /// </summary>
+    public static JToken WithoutNulls(JToken json, Type? type = null) => WithoutNulls(json, type, null);
+
+    /// <summary>
+    /// The JSON, less its nulls, as a <paramref name="type"/>. With <paramref name="skip"/>, a member or entry that cannot be
+    /// read is left out, at its default, and its path is passed on, as is a null where a number, switch or date belongs;
+    /// without, it throws. A value that is not even of the right kind throws either way.
+    /// </summary>
+    public static object? ToObject(JToken json, Type type, Action<string>? skip = null, params JsonConverter[]? converters)
+    {
+        var settings = Settings(converters);
+        if (skip is not null)
+            settings.Error = (_, error) =>
+            {
+                // The outermost value has no object around it to keep a default for it.
+                if (error.CurrentObject is null) return;
+                skip(error.ErrorContext.Path);
+                error.ErrorContext.Handled = true;
+            };
+        return WithoutNulls(json, type, skip).ToObject(type, JsonSerializer.Create(settings));
+    }
+
+    static JToken WithoutNulls(JToken json, Type? type, Action<string>? valueLost)
+    {
+        var contract = type is null ? null : Shared.ResolveContract(type);
+        switch (json)
+        {
+            case JObject record when contract is JsonObjectContract members:
+                foreach (var member in record.Properties().ToList())
+                    if (members.Properties.GetClosestMatchProperty(member.Name) is { PropertyType: var memberType })
+                        Keep(member, memberType);
+                break;
+            case JObject map:
+                foreach (var entry in map.Properties().ToList()) Keep(entry, (contract as JsonDictionaryContract)?.DictionaryValueType);
+                break;
+            case JArray list:
+                foreach (var entry in list.ToList()) Keep(entry, (contract as JsonArrayContract)?.CollectionItemType);
+                break;
+        }
+        return json;
+
+        // A property of an object stands for its value.
+        void Keep(JToken entry, Type? entryType)
+        {
+            var value = entry is JProperty member ? member.Value : entry;
+            if (!IsNull(value, entryType)) WithoutNulls(value, entryType, valueLost);
+            else if (entryType is null || Nullable.GetUnderlyingType(entryType) is null)
+            {
+                // Where a reference may be null, a writer may have put one; a number, switch or date has lost its value.
+                if (entryType is { IsValueType: true }) valueLost?.Invoke(value.Path);
+                entry.Remove();
+            }
+        }
+    }
+
+    // The reader makes a null of an empty text where an object, list or map is expected.
+    static bool IsNull(JToken value, Type? type) => value.Type is JTokenType.Null or JTokenType.Undefined
+        || value is JValue { Value: "" } && type is not null && Shared.ResolveContract(type) is JsonContainerContract;
 
     /// <summary>
     /// Studies models for reading and for writing, each on a thread of its own. Studying a type is slow the first time, and
@@ -43,30 +117,9 @@ public sealed class NullSafeJson : DefaultContractResolver
     protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
     {
         var property = base.CreateProperty(member, memberSerialization);
-        // A null member keeps what the constructor gave it. Only for an optional number or date is null a real value.
-        if (Nullable.GetUnderlyingType(property.PropertyType!) is null) property.NullValueHandling = NullValueHandling.Ignore;
         // Filling the constructor's list would repeat its elements at every load.
         if (property.Writable && typeof(IList).IsAssignableFrom(property.PropertyType))
             property.ObjectCreationHandling = ObjectCreationHandling.Replace;
         return property;
-    }
-
-    protected override JsonContract CreateContract(Type objectType)
-    {
-        var contract = base.CreateContract(objectType);
-        if (contract is JsonArrayContract or JsonDictionaryContract)
-            contract.OnDeserializedCallbacks.Add((collection, _) => DropNulls(collection));
-        return contract;
-    }
-
-    static void DropNulls(object collection)
-    {
-        if (collection is IDictionary map)
-            foreach (var key in map.Keys.Cast<object>().Where(key => map[key] is null).ToList())
-                map.Remove(key);
-
-        if (collection is IList { IsFixedSize: false } list)
-            for (var i = list.Count - 1; i >= 0; i--)
-                if (list[i] is null) list.RemoveAt(i);
     }
 }

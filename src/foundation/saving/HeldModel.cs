@@ -57,22 +57,19 @@ public abstract class Model<T> : Model where T : Model<T>, new()
         return data;
     }
 
-    /// <summary>True with the stored model, or false with a fresh one.</summary>
+    /// <summary>True with the stored model, mended where it was damaged, or false with a fresh one.</summary>
     public static bool Load(out T data, bool sensitive, params JsonConverter[]? converters)
     {
         var stored = Preferences.GetString(kModelKey);
         CustomDebug.Log($"loading model {kModelKey}({sensitive}): {stored}");
-        if (stored is not "")
+        if (stored is "")
         {
-            if (SavedRecord.Read<T>(kModelKey, stored, sensitive, converters) is { } model)
-            {
-                CustomDebug.Log($"Successfully loaded model:{kModelKey}");
-                data = model;
-                return true;
-            }
-            CustomDebug.LogError("deSerializedModel is null");
+            data = new T();
+            return false;
         }
-        data = new T();
-        return false;
+        (data, var readable) = SavedRecord.Read<T>(kModelKey, stored, sensitive, converters);
+        if (readable) CustomDebug.Log($"Successfully loaded model:{kModelKey}");
+        else CustomDebug.LogError("deSerializedModel is null");
+        return readable;
     }
 }

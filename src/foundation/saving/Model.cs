@@ -58,7 +58,9 @@ public abstract class Model<T> : Model where T : Model<T>, new()
         if (key.IsNullOrEmpty()) key = Preferences.HasKey(kModelKey) ? kModelKey : kOldModelKey;
         var stored = Preferences.GetString(key);
         RetireOldKey();
-        return Read(key, stored, sensitive, converters) ?? new T();
+        if (stored is "") return new T();
+        // A mended record goes where the next save would put it, never back under the retired key.
+        return Read(key == kOldModelKey ? kModelKey : key, stored, sensitive, converters).Model;
     }
 
     /// <summary>Reads the type's own key only, and makes no fresh model.</summary>
@@ -67,18 +69,16 @@ public abstract class Model<T> : Model where T : Model<T>, new()
         var stored = Preferences.GetString(kModelKey);
         CustomDebug.Log($"loading model {kModelKey}:{stored}");
         if (sensitive) LogSensitive(kModelKey);
-        deSerializedModel = Read(kModelKey, stored, sensitive, converters);
+        deSerializedModel = stored is not "" && Read(kModelKey, stored, sensitive, converters) is (var model, true) ? model : null;
         return deSerializedModel is not null;
     }
 
-    static T? Read(string key, string stored, bool sensitive, JsonConverter[]? converters)
+    static (T Model, bool Readable) Read(string key, string stored, bool sensitive, JsonConverter[]? converters)
     {
-        if (stored is "") return null;
-
-        var model = SavedRecord.Read<T>(key, stored, sensitive, converters);
-        if (model is null) CustomDebug.LogError($"DeserializeObject failed: {stored}");
-        model?.PostLoad();
-        return model;
+        var (model, readable) = SavedRecord.Read<T>(key, stored, sensitive, converters);
+        if (readable) model.PostLoad();
+        else CustomDebug.LogError($"DeserializeObject failed: {stored}");
+        return (model, readable);
     }
 
     // The record moves before the old key goes, because no save need follow a load.

@@ -54,8 +54,8 @@ public static partial class FirebaseServer
     {
         if (!VerifyCompletion(await remote.ActivateAsync().Finished(), operation)) return false;
         var values = remote.AllValues;
-        RawInfoString = JsonConvert.SerializeObject(ToDictionary(values), Formatting.Indented);
         AppShell.Current.RemoteConfig.ResetModel(ToObject<RemoteConfigModel>(values));
+        RawInfoString = JsonConvert.SerializeObject(ToDictionary(values), Formatting.Indented);
         MessageManager.SendMessage(MessageType.Firebase_RemoteConfigUpdated);
         return true;
     });

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Newtonsoft.Json;
 
 public static partial class FirebaseServerExtension
 {
@@ -7,8 +6,8 @@ public static partial class FirebaseServerExtension
         source.ToDictionary(entry => entry.Key, entry => entry.Value.StringValue);
 
     /// <summary>
-    /// A new model whose members take the remote values of the same name, each read as the type of its default.
-    /// A null or unreadable JSON leaves its member at the default; an unreadable number or switch throws.
+    /// A new model whose members take the remote values of the same name, each read as the type of its default. A null, or
+    /// a value that cannot be read as that type, leaves its member at the default, with a warning for the latter.
     /// </summary>
     public static T ToObject<T>(IReadOnlyDictionary<string, RemoteValue> source) where T : class, new()
     {
@@ -25,23 +24,12 @@ public static partial class FirebaseServerExtension
         return model;
     }
 
-    static object? Read(RemoteValue remote, Type type, string name) => Type.GetTypeCode(type) switch
-    {
-        TypeCode.String => remote.StringValue,
-        _ when remote.StringValue is null or "null" => null,
-        _ when type.IsEnum => Enum.Parse(type, remote.StringValue),
-        TypeCode.Object => ReadJson(remote, type, name),
-        TypeCode.Boolean => remote.BooleanValue,
-        >= TypeCode.Int16 and <= TypeCode.UInt64 => Convert.ChangeType(remote.LongValue, type, CultureInfo.InvariantCulture),
-        >= TypeCode.Single and <= TypeCode.Decimal => Convert.ChangeType(remote.DoubleValue, type, CultureInfo.InvariantCulture),
-        _ => Activator.CreateInstance(type),
-    };
-
-    static object? ReadJson(RemoteValue remote, Type type, string name)
+    // Whatever the parsers and conversions throw means the same: this value is not one of its member's type.
+    static object? Read(RemoteValue remote, Type type, string name)
     {
         try
         {
-            return remote.ToJson().ToObject(type, JsonSerializer.Create(NullSafeJson.Settings()));
+            return Convert(remote, type);
         }
         catch (Exception)
         {
@@ -49,4 +37,18 @@ public static partial class FirebaseServerExtension
             return null;
         }
     }
+
+    static object? Convert(RemoteValue remote, Type type) => Type.GetTypeCode(type) switch
+    {
+        _ when remote.StringValue is null or "null" => null,
+        TypeCode.String => remote.StringValue,
+        _ when type.IsEnum => Enum.Parse(type, remote.StringValue),
+        TypeCode.Object => NullSafeJson.ToObject(remote.ToJson(), type),
+        TypeCode.Boolean => remote.BooleanValue,
+        >= TypeCode.Int16 and <= TypeCode.UInt64 =>
+            System.Convert.ChangeType(remote.LongValue, type, CultureInfo.InvariantCulture),
+        >= TypeCode.Single and <= TypeCode.Decimal =>
+            System.Convert.ChangeType(remote.DoubleValue, type, CultureInfo.InvariantCulture),
+        _ => Activator.CreateInstance(type),
+    };
 }

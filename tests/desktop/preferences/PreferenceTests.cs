@@ -76,6 +76,21 @@ public class PreferenceTests : FolderTest
     }
 
     [Fact]
+    public void Only_a_start_that_read_every_record_whole_leaves_its_copy_to_fall_back_on()
+    {
+        Play(store => store["record"] = Child.Record(1));
+        Play(store => store["record"] = Child.Record(2));
+        Play(store => store["record"] = Child.Record(3), readWhole: false);
+        File.WriteAllText(Database, "damaged");
+
+        Play(store => Assert.Equal(Child.Record(1), store["record"]));
+
+        Assert.Contains("copy from the last good start", Assert.Single(Notices));
+        Assert.Equal([PreferenceFile.BackupName, "preferences.damaged-1.db", PreferenceFile.Name],
+            Directory.GetFiles(Folder).Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
     public void When_the_copy_is_damaged_too_both_are_kept_and_the_game_starts_afresh()
     {
         File.WriteAllText(Database, "first");
@@ -111,9 +126,10 @@ public class PreferenceTests : FolderTest
         return bytes;
     }
 
-    void Play(Action<PreferenceStore> use)
+    void Play(Action<PreferenceStore> use, bool readWhole = true)
     {
         using var store = PreferenceFile.Open(Folder, Notices.Add);
         use(store);
+        PreferenceFile.Settle(Folder, readWhole);
     }
 }

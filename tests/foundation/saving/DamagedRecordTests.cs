@@ -1,5 +1,7 @@
 using System.Text;
 using CsCheck;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Pairlane.Foundation.Tests;
 
@@ -11,35 +13,107 @@ public class DamagedRecordTests : FoundationTest
     [InlineData("  ")]
     [InlineData("[1]")]
     [InlineData("""{"gems":900,"owner":"Ad""")]
-    [InlineData("""{"gems":"many"}""")]
-    [InlineData("""{"gems":99999999999}""")]
-    [InlineData("""{"first":{"DidItAt":true}}""")]
-    [InlineData("""{"first":{"DidItAt":1e30}}""")]
-    public void An_unreadable_record_gives_a_fresh_model_and_outlives_the_next_save(string damaged)
+    [InlineData("""{"gems":900} and more""")]
+    public void An_unreadable_record_gives_a_fresh_model_that_takes_its_place_and_the_player_is_told(string damaged)
     {
         Stored["kPurse"] = damaged;
 
         Assert.False(Purse.Load(out var purse, sensitive: false));
-        purse.Save(false);
 
-        Assert.Equal(new Purse().ToString(), Stored["kPurse"]);
+        Assert.Equal(purse.ToString(), Stored["kPurse"]);
         Assert.Equal(damaged, Stored["kPurse.unreadable"]);
         Assert.Equal(["deSerializedModel is null"], Errors);
+        Assert.Single(Warnings, IsTold);
+    }
+
+    public static TheoryData<string, string, string?> DamagedMembers => new()
+    {
+        { "since", "\"not a date\"", null }, { "since", "5", null }, { "since", "{}", null }, { "since", "null", null },
+        { "since", "\"\"", null }, { "gems", "\"lots\"", null }, { "gems", "1e30", null }, { "gems", "99999999999", null },
+        { "gems", "[1]", null }, { "gems", "{}", null }, { "gems", "null", null }, { "coins", "1e30", null },
+        { "coins", "99999999999999999999", null }, { "coins", "\"many\"", null }, { "open", "\"yes\"", null },
+        { "open", "[]", null }, { "open", "null", null }, { "volume", "\"loud\"", null }, { "volume", "{}", null },
+        { "favourite", "\"Silver\"", null }, { "favourite", "[1]", null }, { "owner", "{}", null }, { "owner", "[1]", null },
+        { "levels", "[1, 2]", null }, { "levels", "7", null }, { "levels", "\"all\"", null },
+        { "levels", """{"1-1":true,"1-2":"x","1-3":[],"1-4":null,"1-5":true}""", """{"1-1":true,"1-5":true}""" },
+        { "counts", """{"Gold":3,"Silver":1,"Copper":"x"}""", """{"Gold":3}""" },
+        { "marks", """[4,"x",null,[1],{},1e30,5]""", "[4,5]" }, { "marks", "{}", null },
+        { "steps", "[6,null,true]", "[6]" }, { "steps", "\"6\"", null },
+        { "pouch", "[1]", null }, { "pouch", "5", null },
+        { "pouch", """{"pearls":"x","tags":["old",{}]}""", """{"pearls":1,"tags":["old"]}""" },
+        { "chore", """{"ProcessedAt":1700000000,"DidItAt":true}""", """{"ProcessedAt":1700000000,"DidItAt":null}""" },
+        { "chore", """{"ProcessedAt":1e30,"DidItAt":1700000000}""", """{"ProcessedAt":null,"DidItAt":1700000000}""" },
+        { "chore", "7", null },
+    };
+
+    [Theory, MemberData(nameof(DamagedMembers))]
+    public void A_member_that_cannot_be_read_takes_its_default_and_every_other_member_keeps_its_value(
+        string member, string damaged, string? mended)
+    {
+        var kept = JObject.Parse("""
+            {"gems":40,"coins":12345678901,"open":true,"volume":0.5,"favourite":1,"owner":"Ada","since":"2025-02-03T04:05:06Z",
+            "levels":{"1-1":true,"1-2":true},"counts":{"Gold":3},"marks":[4,5],"steps":[6],"pouch":{"pearls":9,"tags":["old"]},
+            "chore":{"ProcessedAt":1700000000,"DidItAt":1700000000}}
+            """);
+        var stored = (JObject)kept.DeepClone();
+        stored[member] = JToken.Parse(damaged);
+        Stored["kLedger"] = stored.ToString(Formatting.None);
+        kept[member] = mended is null ? JObject.Parse(new Ledger().ToString())[member] : JToken.Parse(mended);
+
+        Assert.True(Ledger.Load(out var ledger, sensitive: false));
+
+        Assert.Equal(kept.ToString(Formatting.None), ledger.ToString());
+        Assert.Equal((ledger.ToString(), stored.ToString(Formatting.None)), (Stored["kLedger"], Stored["kLedger.unreadable"]));
+        Assert.Single(Warnings, IsTold);
+        Assert.False(SavedRecord.AllReadWhole);
     }
 
     [Fact]
-    public void Each_different_damaged_text_is_kept_once()
+    public void A_damaged_entry_costs_a_self_saving_model_only_that_entry_and_the_player_is_told_once_in_a_run()
     {
-        foreach (var damaged in (string[])["{one", "{one", "{two", "{one"])
+        Stored["kProgress"] = """{"levelComplete":{"1-1":true,"1-2":"won","1-3":true}}""";
+        Stored["kLedger"] = """{"gems":"lots","coins":3}""";
+
+        var progress = Progress.Load(false, null);
+        var ledger = Ledger.Load(false);
+        Progress.Load(false, null);
+
+        Assert.Equal(("1-1 1-3", 1), (string.Join(" ", progress.levelComplete.Keys), progress.PostLoads));
+        Assert.Equal((0, 3), (ledger.gems, ledger.coins));
+        Assert.Equal("""{"levelComplete":{"1-1":true,"1-3":true}}""", Stored["kProgress"]);
+        Assert.Single(Warnings, IsTold);
+        Assert.Contains("kProgress has values that cannot be read, which take their defaults: levelComplete.1-2", Warnings);
+        run.Restart();
+        Assert.True(SavedRecord.AllReadWhole);
+    }
+
+    [Fact]
+    public void Only_the_latest_damaged_text_of_a_record_is_kept()
+    {
+        foreach (var damaged in (string[])["{one", "{one", "{two", """{"levelComplete":[]}""", "{one"])
         {
             Stored["kProgress"] = damaged;
-            Assert.Equal(0, Progress.Load(false, null).PostLoads);
+            Progress.Load(false, null);
         }
 
-        Assert.Equal(["kProgress", "kProgress.unreadable", "kProgress.unreadable2"], Stored.Keys.Order());
-        Assert.Equal(("{one", "{two"), (Stored["kProgress.unreadable"], Stored["kProgress.unreadable2"]));
+        Assert.Equal(["kProgress", "kProgress.unreadable"], Stored.Keys.Order());
+        Assert.Equal("{one", Stored["kProgress.unreadable"]);
         Assert.Equal("DeserializeObject failed: {one", Errors[0]);
         Assert.EndsWith(" in deserializing:{one", Warnings[0]);
+    }
+
+    [Fact]
+    public void A_whole_record_is_read_without_a_word()
+    {
+        Stored["kProgress"] = """{"levelComplete":{"1-1":true},"unknown":[null]}""";
+        Stored["kPurse"] = """{"owner":null,"limit":null,"pockets":[null,"hip"],"opened":null}""";
+
+        Progress.Load(false, null);
+        Purse.Load(false);
+
+        Assert.True(SavedRecord.AllReadWhole);
+        Assert.Empty(Warnings);
+        Assert.Equal(["kProgress", "kPurse"], Stored.Keys.Order());
     }
 
     [Fact]
@@ -86,6 +160,8 @@ public class DamagedRecordTests : FoundationTest
         Gen.OneOf(raw, Gen.Byte.Array.Select(Convert.ToBase64String))
             .Sample(text => AssertUsable(text, sensitive), iter: 1000, threads: 1);
     }
+
+    static bool IsTold(string warning) => warning.Contains("saved progress was damaged");
 
     void AssertUsable(string text, bool sensitive)
     {

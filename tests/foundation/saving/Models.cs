@@ -52,3 +52,27 @@ public static class Moved
         public string entry = "";
     }
 }
+
+public sealed class Pouch
+{
+    public int pearls = 1;
+    public List<string> tags = ["new"];
+}
+
+/// <summary>A model with a member of every kind that the game's records hold.</summary>
+public sealed class Ledger : Larkspin.MVC.Model<Ledger>
+{
+    public int gems;
+    public long coins;
+    public bool open;
+    public float volume = 1;
+    public Coin favourite;
+    public string? owner;
+    public DateTime since = new(2024, 5, 1, 0, 0, 0, DateTimeKind.Utc);
+    public Dictionary<string, bool> levels = [];
+    public Dictionary<Coin, int> counts = [];
+    public List<int> marks = [];
+    public int[] steps = [];
+    public Pouch pouch = new();
+    public Chore chore = new();
+}

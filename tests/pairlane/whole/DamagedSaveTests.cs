@@ -52,6 +52,40 @@ public class DamagedSaveTests
         }
     }
 
+    [Theory]
+    [InlineData("kCoreModel", "firstOpen", "\"not a date\"")]
+    [InlineData("kCoreModel", "lastDailySpin", "[1]")]
+    [InlineData("kCoreModel", "bonusData", "[1, 2]")]
+    [InlineData("kCoreModel", "hintsUsed", """{"Solve": "many", "Reveal": 1}""")]
+    [InlineData("kCoreModel", "gamesCompleted", "1e30")]
+    [InlineData("kCoreModel", "reminders", "null")]
+    [InlineData("kCoreModel", "generateSegmentID", """{"DidItAt": "soon"}""")]
+    [InlineData("kGame01Model", "levelComplete", """{"1-1-1": true, "1-1-2": "won", "1-1-3": []}""")]
+    [InlineData("kGame01Model", "warningTotal", "\"x\"")]
+    [InlineData("kGame07Model", "partialComplete", "7")]
+    [InlineData("kPLN.Achievement.AchievementEnthusiast+Model", "Levels", """[{"Target": "ten"}]""")]
+    public void One_unreadable_member_costs_only_itself_and_the_player_is_told_once(string key, string member, string damaged)
+    {
+        using var game = TestGame.Start();
+        game.Open("Pairlane").SolveBoard().ReturnToMainMenu();
+        game.Open("Lettertwine").SolveBoard().ReturnToMainMenu();
+        game.WithGems(150).Restart();
+        var gift = game.Player.bonusData.Count;
+        var record = JObject.Parse((string)game.Machine.Preferences[key]);
+        record[member] = JToken.Parse(damaged);
+
+        game.Restart(machine => machine.Preferences[key] = record.ToString());
+
+        Assert.Contains("saved progress was damaged", Alert.Current?.Message);
+        game.ReturnToMainMenu();
+        Assert.True(game.Shows("1 / 2440") && game.Shows("1 / 540") && game.Shows("150"));
+        Assert.Equal(member == "bonusData" ? 0 : gift, game.Player.bonusData.Count);
+        Assert.Equal(record.ToString(), game.Machine.Preferences[$"{key}.unreadable"]);
+        game.Restart();
+        Assert.Null(Alert.Current);
+        Assert.DoesNotContain(game.Errors, error => !error.Contains("eserializ", StringComparison.OrdinalIgnoreCase));
+    }
+
     /// <summary>A game that has written every record it has.</summary>
     static TestGame PlayedALittle()
     {

@@ -12,8 +12,6 @@ public class HttpConfigTests : ServicesTest
     [InlineData("sends nothing", "Fetch", "Error reading")]
     [InlineData("sends a list", "Fetch", "not a JSON object")]
     [InlineData("sends too much", "Fetch", "524288")]
-    [InlineData("sends wrong types", "Activate", "FormatException")]
-    [InlineData("sends a vast number", "Activate", "OverflowException")]
     public void A_bad_server_is_tried_ten_times_the_last_good_configuration_stays_and_a_resume_recovers(
         string fault, string step, string reason)
     {
@@ -68,8 +66,6 @@ public class HttpConfigTests : ServicesTest
             "sends half" => Good[..^1],
             "sends a list" => $"[{Good}]",
             "sends too much" => Good + new string(' ', 4_000_000),
-            "sends wrong types" => """{"rewardedOffer_gems": 1, "dailySpin": "sometimes"}""",
-            "sends a vast number" => """{"rewardedOffer_gems": 5000000000}""",
             _ => "",
         });
     }
