@@ -4,7 +4,7 @@ namespace Pairlane.Games;
 public sealed class Game05MenuController() : LetterMenuController(Game05Manager.Instance, new Game05ScrollerController())
 {
     /// <summary>The puzzle of the help's picture, which is no level's, so that it gives none away.</summary>
-    public static (string Clue, string Answer) Sample { get; } = ("It beats eggs but never wins a race", "whisk");
+    public static (string Clue, string Answer) Sample { get; } = ("It beats eggs but\nnever wins a race", "whisk");
 
     public static HowToPlay Help { get; } = new(
         () => LetterSamples.Spelling(Sample.Clue, Sample.Answer, spelled: 3, rack: "TSEAKO"),
