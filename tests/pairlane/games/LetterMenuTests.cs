@@ -83,4 +83,22 @@ public class LetterMenuTests
         Assert.Contains("1 / 540", game.VisibleTexts);
         Assert.DoesNotContain("THEMES", game.VisibleTexts);
     }
+
+    [Fact]
+    public void The_help_pictures_show_puzzles_of_their_own_and_give_no_level_away()
+    {
+        using var game = TestGame.Start();
+        var database = DatabaseManager.Instance.dbManager;
+        var lettertwine = database.Query<Game07DBEntry>("select * from lettertwine");
+        string?[] answers =
+        [
+            .. database.Query<Game05DBEntry>("select * from glossorama").Select(level => level.answer),
+            .. database.Query<Game06DBEntry>("select * from quadrivo").Select(level => level.answer),
+            .. lettertwine.Select(level => level.link_ans),
+        ];
+
+        Assert.DoesNotContain(Game05MenuController.Sample.Answer, answers);
+        Assert.DoesNotContain(Game06MenuController.Sample.Answer, answers);
+        Assert.DoesNotContain(lettertwine, level => Game07MenuController.Sample.Intersect(level.spell_ans!.Split(' ')).Any());
+    }
 }

@@ -47,6 +47,29 @@ public class RiddleSourceTests
         Assert.StartsWith($"lettertwine/4x4.txt:1: {reason}", error.Message);
     }
 
+    [Theory]
+    [InlineData(2, "bed | nap | Time for _.", "\"nap\" can always be read as \"pan\"")]
+    [InlineData(2, "tree | leaf | Up a _.", "\"leaf\" can always be read as \"flea\"")]
+    [InlineData(4, "belt | waist loop buckle | Fasten your _.", "\"loop\" can always be read as \"pool\"")]
+    public void A_word_that_every_grid_lets_the_player_read_as_another_is_refused(int size, string entry, string reason)
+    {
+        using var scratch = new ScratchSources(($"lettertwine/{size}x{size}.txt", entry));
+
+        var error = Assert.Throws<SourceException>(() => LettertwineTable.Deal(scratch.Sources, size, levels: 1));
+
+        Assert.Equal($"lettertwine/{size}x{size}.txt:1: {reason}", error.Message);
+    }
+
+    [Fact]
+    public void The_weaver_lays_words_again_until_no_other_words_clear_their_grid()
+    {
+        using var scratch = new ScratchSources(("lettertwine/4x4.txt", "farmer | plow crops barn | The _ is up before the rooster."));
+
+        var (_, grid) = Assert.Single(LettertwineTable.Deal(scratch.Sources, size: 4, levels: 1));
+
+        Assert.Null(new Readings(scratch.Sources.Vocabulary.Common).Other(grid, ["plow", "crops", "barn"]));
+    }
+
     [Fact]
     public void A_repeated_answer_names_both_of_its_places()
     {

@@ -44,6 +44,18 @@ public class ShippedLetterGamesTests
             Assert.Matches("^[^_]*_[^_]*$", row["hint"]);
         });
 
+    [Fact]
+    public void No_grid_can_be_cleared_by_other_common_words()
+    {
+        var readings = new Readings(Shipped.Sources.Vocabulary.Common);
+
+        Assert.Empty(
+            from row in Shipped.Rows("lettertwine")
+            let other = readings.Other(new LetterGrid(int.Parse(row["size"]), row["letter_order"]), row["spell_ans"].Split(' '))
+            where other is not null
+            select $"{row["pack"]}-{row["level"]} {row["spell_ans"]}: {string.Join(' ', other)}");
+    }
+
     static bool Clears(LetterGrid grid, string[] words, int tiles) => words is [var word, .. var rest]
         ? grid.Tracings(word).Any(used => (used & tiles) == used && Clears(grid, rest, tiles & ~used))
         : tiles == 0;

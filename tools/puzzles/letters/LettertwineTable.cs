@@ -44,6 +44,8 @@ public static class LettertwineTable
             yield return reason;
         if (Letters(riddle) < weaver.FewestLetters || Letters(riddle) > weaver.MostLetters)
             yield return $"the grid takes {weaver.FewestLetters} to {weaver.MostLetters} letters, not {Letters(riddle)}";
+        foreach (var reason in weaver.Misreadings(riddle.Words))
+            yield return reason;
         if (riddle.Sentence.Count('_') != 1 || riddle.Sentence.Length > LongestHint)
             yield return $"the hint needs one \"_\" and at most {LongestHint} characters";
     }

@@ -11,6 +11,8 @@ public sealed class Weaver(int size, Vocabulary vocabulary)
     // Words that mostly run along rows and columns are easier on the eye.
     const int StraightStepOdds = 3;
 
+    readonly Readings readings = new(vocabulary.Common);
+
     readonly int[] corners = [0, size - 1, size * (size - 1), size * size - 1];
 
     // The steps from each cell, listed as often as they are likely.
@@ -25,7 +27,10 @@ public sealed class Weaver(int size, Vocabulary vocabulary)
     /// <summary>Spare cells are cut from the corners, and a small grid can spare fewer of them.</summary>
     public int FewestLetters => MostLetters - Math.Min(size - 1, corners.Length);
 
-    /// <summary>A fair grid of exactly these words, or null if none turns up, as when one word lies inside another.</summary>
+    /// <summary>
+    /// A fair grid of exactly these words, or null if none turns up, as when one word lies inside another or the
+    /// tiles of two can be shared out into two other words.
+    /// </summary>
     public LetterGrid? Weave(string[] words, Dice dice) =>
         Enumerable.Range(0, Attempts).Select(_ => Lay(words, dice)).OfType<LetterGrid>()
             .FirstOrDefault(grid => IsFair(grid, words));
@@ -34,7 +39,22 @@ public sealed class Weaver(int size, Vocabulary vocabulary)
 
     bool IsFair(LetterGrid grid, string[] words) =>
         (size < SmallestUnwarnedSize || words.All(word => grid.Tracings(word).Count() == 1))
-        && !grid.Lines.Any(vocabulary.HidesOffense);
+        && !grid.Lines.Any(vocabulary.HidesOffense)
+        && readings.Other(grid, words) is null;
+
+    /// <summary>
+    /// A reason for each word that every grid lets the player read as another: backwards, and on the smallest grid, where
+    /// every tile touches every other, in any order.
+    /// </summary>
+    public IEnumerable<string> Misreadings(string[] words) =>
+        from word in words
+        from other in size == 2 ? Anagrams(word) : [string.Concat(word.Reverse())]
+        where other != word && !words.Contains(other) && readings.Knows(other)
+        select $"\"{word}\" can always be read as \"{other}\"";
+
+    static IEnumerable<string> Anagrams(string word) => word.Length <= 1
+        ? [word]
+        : word.Index().SelectMany(first => Anagrams(word.Remove(first.Index, 1)).Select(rest => first.Item + rest)).Distinct();
 
     LetterGrid? Lay(string[] words, Dice dice)
     {

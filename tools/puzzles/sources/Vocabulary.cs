@@ -6,10 +6,15 @@ namespace Pairlane.Puzzles;
 /// <summary>The words that a puzzle may use: the dictionary's and the accepted names, less the offensive ones.</summary>
 public sealed partial class Vocabulary(IEnumerable<string> accepted, IEnumerable<string> offensive)
 {
-    const string DictionaryFile = "/usr/share/dict/american-english";
+    const string DictionaryFile = "/usr/share/dict/american-english", CommonFile = "/usr/share/dict/american-english-small";
 
-    readonly HashSet<string> known = new(ReadDictionary().Concat(accepted), StringComparer.OrdinalIgnoreCase);
+    readonly HashSet<string> known = new(ReadDictionary(DictionaryFile, "wamerican").Concat(accepted), StringComparer.OrdinalIgnoreCase);
     readonly HashSet<string> offensive = new(offensive, StringComparer.OrdinalIgnoreCase);
+    readonly Lazy<string[]> common = new(() =>
+        [.. ReadDictionary(CommonFile, "wamerican-small").Select(word => word.ToLowerInvariant()).Distinct()]);
+
+    /// <summary>The words of the smaller dictionary, in lower case: those that most players know and may try.</summary>
+    public IReadOnlyList<string> Common => common.Value;
 
     public bool Knows(string word) => known.Contains(word) || word.EndsWith("'s") && known.Contains(word[..^2]);
 
@@ -29,10 +34,10 @@ public sealed partial class Vocabulary(IEnumerable<string> accepted, IEnumerable
     }
 
     // Tiles are written without accents, so the dictionary's "café" has to vouch for "cafe".
-    static string[] ReadDictionary() =>
-        File.Exists(DictionaryFile)
-            ? Accent().Replace(File.ReadAllText(DictionaryFile).Normalize(NormalizationForm.FormD), "").Split('\n')
-            : throw new SourceException($"{DictionaryFile}: the dictionary is missing; install the package wamerican");
+    static string[] ReadDictionary(string file, string package) =>
+        File.Exists(file)
+            ? Accent().Replace(File.ReadAllText(file).Normalize(NormalizationForm.FormD), "").Split('\n')
+            : throw new SourceException($"{file}: the dictionary is missing; install the package {package}");
 
     [GeneratedRegex(@"\b\p{L}+('\p{L}+)*\b")]
     private static partial Regex Word();

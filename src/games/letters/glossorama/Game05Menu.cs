@@ -3,8 +3,11 @@ namespace Pairlane.Games;
 /// <summary>The menu of Glossorama.</summary>
 public sealed class Game05MenuController() : LetterMenuController(Game05Manager.Instance, new Game05ScrollerController())
 {
+    /// <summary>The puzzle of the help's picture, which is no level's, so that it gives none away.</summary>
+    public static (string Clue, string Answer) Sample { get; } = ("It beats eggs but\nnever wins a race", "whisk");
+
     public static HowToPlay Help { get; } = new(
-        () => LetterSamples.Spelling("It has keys but no locks", slots: "PIA  ", rack: "ROKNEU"),
+        () => LetterSamples.Spelling(Sample.Clue, Sample.Answer, spelled: 3, rack: "TSEAKO"),
         "Read the clue, then spell its answer.",
         "Pick letters to fill the slots. Pick a slot to take its letter back.",
         LetterSamples.HintsLine);

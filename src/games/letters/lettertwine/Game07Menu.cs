@@ -7,8 +7,14 @@ public sealed class Game07MenuController() : LetterMenuController(Game07Manager.
 {
     public Label stars = null!;
 
+    /// <summary>
+    /// The words of the help's picture, which are no level's, so that they give none away: the first has been found, and
+    /// the second is being traced.
+    /// </summary>
+    public static string[] Sample { get; } = ["sled", "frost"];
+
     public static HowToPlay Help { get; } = new(
-        () => Row(TracedGrid(), Icon(Icons.Forward, 48, Theme.SoftInk), Text("SAND\nWAVES", Theme.Title))
+        () => Row(TracedGrid(), Icon(Icons.Forward, 48, Theme.SoftInk), Text(string.Join('\n', Sample).ToUpperInvariant(), Theme.Title))
             .Gap(48).Justify(Align.Center),
         "Drag across neighboring letters to trace the hidden words. Diagonals count.",
         "The words you find are your clues: spell the one word that links them all.",
@@ -37,7 +43,7 @@ public sealed class Game07MenuController() : LetterMenuController(Game07Manager.
         return Group([
                 .. gone.Select(cell => Letter(' ', Theme.Mist, Theme.Ink).At(cell.X, cell.Y)),
                 .. path.Zip(path.Skip(1), (from, to) => Stroke((from + to) / 2, to - from)),
-                .. path.Select((cell, i) => Letter("WAVES"[i], ColorDataConst.data[colors[i]], Theme.Ink).At(cell.X, cell.Y)),
+                .. path.Select((cell, i) => Letter(char.ToUpperInvariant(Sample[1][i]), ColorDataConst.data[colors[i]], Theme.Ink).At(cell.X, cell.Y)),
             ])
             .Sized(2 * Step + TileSize);
 

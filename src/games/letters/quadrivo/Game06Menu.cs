@@ -3,8 +3,13 @@ namespace Pairlane.Games;
 /// <summary>The menu of Quadrivo.</summary>
 public sealed class Game06MenuController() : LetterMenuController(Game06Manager.Instance, new Game06ScrollerController())
 {
+    /// <summary>The puzzle of the help's picture, which is no level's, so that it gives none away.</summary>
+    public static (string[] Clues, string Answer) Sample { get; } = (["paddle", "rapids", "river", "canoe"], "kayak");
+
     public static HowToPlay Help { get; } = new(
-        () => LetterSamples.Spelling("SAND · WAVES\nTOWEL · SHELLS", slots: "BEA  ", rack: "THOCRM"),
+        () => LetterSamples.Spelling(
+            $"{Sample.Clues[0]} · {Sample.Clues[1]}\n{Sample.Clues[2]} · {Sample.Clues[3]}".ToUpperInvariant(), Sample.Answer,
+            spelled: 3, rack: "SAORKL"),
         "Four clues point to one word. Spell it.",
         "Pick letters to fill the slots. Pick a slot to take its letter back.",
         LetterSamples.HintsLine);

@@ -8,11 +8,11 @@ static class LetterSamples
 
     public const string HintsLine = "Stuck? The hints under the board can take letters away or fill them in.";
 
-    /// <summary>A clue over an answer that is half spelled, and the rack with the letters that are left.</summary>
-    public static Node Spelling(string clue, string slots, string rack) =>
+    /// <summary>A clue over an answer of which the first letters are spelled, and the rack with the letters that are left.</summary>
+    public static Node Spelling(string clue, string answer, int spelled, string rack) =>
         Column(
             Layers(Paragraph(clue, Theme.Strong.At(40))).Padded(32, 24).On(Theme.CardShape, Color.White).Inset(bottom: 8),
-            Letters(slots, Theme.Ink),
+            Letters(answer.ToUpperInvariant()[..spelled].PadRight(answer.Length), Theme.Ink),
             Letters(rack, Theme.Blue));
 
     /// <summary>A row of tiles, in which a blank stands for an empty slot.</summary>
