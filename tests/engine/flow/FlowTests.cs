@@ -25,6 +25,22 @@ public class FlowTests : EngineTest
     }
 
     [Fact]
+    public void A_screen_takes_no_press_and_no_back_key_until_it_has_appeared()
+    {
+        Flow.Send("go", "board");
+        Game.Step();
+        Game.Tap(Game.Find("board"));
+        Game.Step(0.1);
+        Game.Run.Input.ReleaseBackKey();
+        Game.Step(0.1);
+        Expect("build board", "hide menu", "show board");
+
+        Game.Settle();
+        Game.Click("board");
+        Expect("board");
+    }
+
+    [Fact]
     public void A_node_that_is_only_passed_through_and_a_signal_nobody_answers_show_nothing()
     {
         Flow.Send("go", "passage");
