@@ -117,15 +117,15 @@ public class PanelTests
     }
 
     [Fact]
-    public void A_double_back_key_goes_back_one_screen()
+    public void A_double_back_key_on_a_started_level_leaves_the_question_to_quit_on_the_screen()
     {
-        using var game = TestGame.Start().Open("Pairlane");
+        using var game = TestGame.Start().Open("Pairlane").MakePairs(1);
 
         game.Run.Input.ReleaseBackKey();
         game.Wait(0.1);
         game.PressBack();
 
-        Assert.Equal("Game01 Menu", game.ScreenName);
+        Assert.Equal(("Game01 Board", "Yes, Quit"), (game.ScreenName, Alert.Current?.Positive.Text));
     }
 
     [Theory]
