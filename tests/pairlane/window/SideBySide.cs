@@ -85,6 +85,8 @@ public sealed class SideBySide : IDisposable
         inTwin();
         Twin.Settle();
         if (MustAgree) Window.WaitToLookLike(Twin);
-        else Window.WaitForRest();
+
+        // What has just appeared takes no click yet, and the loop plays on until it does.
+        Window.WaitForRest();
     }
 }
