@@ -4,8 +4,9 @@ namespace Pairlane.Engine;
 public sealed class Input
 {
     /// <summary>
-    /// How long what has just appeared takes no press and no back key, so that a click meant for what was there before
-    /// never acts on it.
+    /// How long what has just appeared takes no press and no back key, so that a click meant for what was there before never
+    /// acts on it. A press that comes meanwhile was meant for what was there before, and so may the next quick one be, so
+    /// the wait starts again with each.
     /// </summary>
     public const float AppearSeconds = 0.3f;
 
@@ -40,7 +41,7 @@ public sealed class Input
 
     public void Press(Vector2 pixel) => events.Enqueue(() =>
     {
-        if (IsHeld) Pointer.Refuse(pixel);
+        if (Refuses()) Pointer.Refuse(pixel);
         else Pointer.Press(pixel);
     });
 
@@ -81,9 +82,17 @@ public sealed class Input
         Pointer.Cancel();
     }
 
+    /// <summary>Whether a press or the back key comes while something appears, in which case the wait starts again.</summary>
+    bool Refuses()
+    {
+        if (!IsHeld) return false;
+        for (var i = 0; i < appearing.Count; i++) appearing[i] = appearing[i] with { Until = run.GameClock.Time + AppearSeconds };
+        return true;
+    }
+
     void RouteBackKey()
     {
-        if (IsHeld) return;
+        if (Refuses()) return;
         var shield = run.Stage.Items.Select(item => item.Component).OfType<Shield>().LastOrDefault(found => found.TakesBackKey);
         backKeyScope = shield?.Node ?? run.Root;
         shield?.OnBack?.Invoke();

@@ -101,7 +101,7 @@ public class PanelTests
         game.Click("Spin");
         game.WaitUntil(() => game.Shows("Continue"));
 
-        QuickClicks(game, "Continue", count: 5, seconds: 0.05);
+        QuickClicks(game, "Continue", count: 5, seconds: 0.1);
 
         Assert.Equal((null, PanelManager.MainMenuNode), (game.Panel, game.ScreenName));
     }

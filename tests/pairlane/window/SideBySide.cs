@@ -32,6 +32,7 @@ public sealed class SideBySide : IDisposable
         Twin.Restart(Window.CopySaves);
         Window.Open();
         Window.WaitToLookLike(Twin);
+        Window.WaitForRest();
     }
 
     /// <summary>Clicks texts or named nodes one after another, scrolling down to each if need be.</summary>
