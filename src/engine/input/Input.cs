@@ -25,7 +25,7 @@ public sealed class Input
     public bool IsPointingAtTarget => Pointer.IsOverTarget;
 
     /// <summary>Whether something on the screen is still appearing, so that presses and the back key are not taken.</summary>
-    public bool IsHeld
+    internal bool IsHeld
     {
         get
         {
