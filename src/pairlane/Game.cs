@@ -44,13 +44,13 @@ public static class Game
         {
             AchievementEnthusiast = DataAsset.Load(new AchievementEnthusiast
             {
-                DescriptionFormat = "Solve {0} puzzles in any game.",
-                LevelUpFormat = "You solved {0} puzzles!",
+                DescriptionFormat = "Solve {0:puzzle} in any game.",
+                LevelUpFormat = "You solved {0:puzzle}!",
             }),
             AchievementStrategist = DataAsset.Load(new AchievementStrategist
             {
-                DescriptionFormat = "Use {0} hints in the letter games.",
-                LevelUpFormat = "You used {0} hints!",
+                DescriptionFormat = "Use {0:hint} in the letter games.",
+                LevelUpFormat = "You used {0:hint}!",
             }),
         }),
         VersionInfo = DataAsset.Load(new VersionInfo(

@@ -35,7 +35,7 @@ public sealed class AchievementUIItem(AchievementTypes achievementType) : Compon
         var goal = Achievement.NextCount.Humanize();
         achievementLevel.Text = $"LEVEL {Achievement.CurrentLevel}";
         achievementName.Text = $"{achievementType}";
-        achievementDesc.Text = string.Format(Achievement.IDescriptionFormat, goal);
+        achievementDesc.Text = string.Format(Achievement.IDescriptionFormat, new Counted(Achievement.NextCount));
         achievementProgress.Text = $"{Achievement.GetCurrentCount().Humanize()}/{goal}";
         progressBar.Value = Achievement.CurrentProgress;
     }

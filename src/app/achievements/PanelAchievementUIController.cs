@@ -48,7 +48,7 @@ public sealed class PanelAchievementUIController(AchievementTypes achievementTyp
         var achievement = Global.AchievementManager.AchievementAssets[achievementType];
         var lowest = Math.Max(achievement.CurrentLevel - LongestRoll, 1);
         digitController.Initialize(Math.Max(achievement.DisplayLevel, lowest), achievement.CurrentLevel, time, Pause);
-        levelUp.Text = string.Format(achievement.ILevelUpFormat, achievement.CurrentLevelCount);
+        levelUp.Text = string.Format(achievement.ILevelUpFormat, new Counted(achievement.CurrentLevelCount));
         achievement.Shown();
     }
 

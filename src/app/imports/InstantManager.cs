@@ -30,7 +30,7 @@ public sealed class InstantManager : Singleton<InstantManager>
         AnalyticsManager.LogEvent(AnalyticsEvent.InstantGamePlayed);
         var gems = Math.Max(model.instantGameData.gems, 0);
         Global.CoreManager.PromiseGems(gems);
-        new Alert("Bonus Gems", $"You earned {gems} Gems for playing our Instant Game!", new("Claim Bonus"))
+        new Alert("Bonus Gems", $"You earned {new Counted(gems):Gem} for playing our Instant Game!", new("Claim Bonus"))
         {
             OnDismissed = () => Global.CoreManager.DepositPromisedGems(gems, 0, "InstantGame", true),
         }.Show();

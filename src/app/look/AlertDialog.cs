@@ -16,7 +16,7 @@ static class AlertDialog
             message,
             Row(Choice(alert.Negative, Tone.Quiet), Choice(alert.Positive, Tone.Primary)));
 
-        Node? Choice(AlertButton? button, Tone tone) =>
-            button is null ? null : Button(button.Text, () => alert.Close(button), tone).Grow();
+        Node? Choice(AlertButton? button, Tone tone) => button is null ? null
+            : Button(button.Text, () => alert.Close(button), button.IsDestructive ? Tone.Danger : tone).Grow();
     }
 }

@@ -73,8 +73,9 @@ public sealed class MainMenuUIController : Component
 
         var greeting = string.IsNullOrEmpty(bonus.userName) ? "Hi! " : $"Hi {bonus.userName}! ";
         var note = string.IsNullOrEmpty(bonus.message) ? "" : $"{bonus.message} ";
+        var gift = $"Here {(bonus.gems == 1 ? "is" : "are")} {new Counted(bonus.gems):free gem}.";
         var aboutAds = disablesAds ? " Ads have been disabled." : "";
-        var message = $"{greeting}{note}Here are {bonus.gems} free gems.{aboutAds} Cheers!";
+        var message = $"{greeting}{note}{gift}{aboutAds} Cheers!";
         new Alert("Bonus", message, new("Ok")) { OnDismissed = () => StartRoutine(FinishBonuses(0.5f)) }.Show();
     }
 }

@@ -55,7 +55,7 @@ public sealed class OptionsUIController : Component
 
     public void Click_ResetProgress() =>
         new Alert("", "Are you sure you want to lose all your star progress?",
-            new("Yes, Reset", ResetProgress), new("No, Cancel")).Show();
+            new("Yes, Reset", ResetProgress) { IsDestructive = true }, new("No, Cancel")).Show();
 
     protected override void Start()
     {

@@ -19,7 +19,7 @@ public sealed class GamePackItemCellView_Pack : GamePackItemCellView
         base.SetData(data);
         if (data is not GamePackUIData_Pack pack) return;
         packName.Text = string.IsNullOrEmpty(pack.packName) ? $"Pack {pack.packNum}" : pack.packName;
-        numPuzzles.Text = $"{pack.numPuzzles} Puzzles";
+        numPuzzles.Text = $"{new Counted(pack.numPuzzles):Puzzle}";
     }
 }
 

@@ -2,7 +2,9 @@ using static Pairlane.App.PanelWidgets;
 
 namespace Pairlane.App;
 
-/// <summary>Asks whether the player loves the game. A yes is followed by the reward, then by the review prompt.</summary>
+/// <summary>
+/// Asks whether the player loves the game. A yes is followed by the reward, then by the review prompt if a review can be written.
+/// </summary>
 public sealed class PanelRatingLoveUIController : QuestionPanel
 {
     protected override string Question => Global.RemoteConfig.model.panel_ratinglove_text;
@@ -18,7 +20,9 @@ public sealed class PanelRatingLoveUIController : QuestionPanel
         AnalyticsManager.LogEvent(didLove ? AnalyticsEvent.Rating_Love_Yes : AnalyticsEvent.Rating_Love_No);
         if (didLove)
         {
-            PanelManager.Instance.Insert(PanelManager.PanelTypes.RatingPrompt);
+            // With nowhere to write a review, the prompt is skipped and the flow ends as a yes to it would end it.
+            if (RatingManager.CanReview) PanelManager.Instance.Insert(PanelManager.PanelTypes.RatingPrompt);
+            else Global.CoreManager.Change(player => player.didShowRatingPopup = true);
             PanelManager.Instance.Insert(PanelManager.PanelTypes.RatingReward);
         }
         PanelManager.Instance.Continue();

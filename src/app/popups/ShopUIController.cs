@@ -36,15 +36,17 @@ public sealed class ShopUIController : Component, IPerFrame
         gemTotal.Text = Global.CoreManager.model.gems.Humanize();
         videoGemReward.Text = $"+{remote.rewardedOffer_gems}";
 
+        // The first check of a day starts the day's count afresh, so it comes before the count is read.
+        var underLimit = remote.rewardedOffer && ads.CanShowRewarded(AdEventType.Gems);
         noVideoText.Text = !remote.rewardedOffer ? "No videos are on offer at the moment."
-            : !ads.CanShowRewarded(AdEventType.Gems) ? "No more videos today. Come back tomorrow!"
+            : !underLimit ? "No more videos today. Come back tomorrow!"
             : !ads.IsRewardedVideoReady() ? "No video is ready yet. Please try again soon."
             : "";
         videoOfferButton.Active = noVideoText.Text == "";
         noVideoText.Node.Active = !videoOfferButton.Active;
 
         videoOfferText.Text = $"{Math.Max(ads.VideosRemainingToday(AdEventType.Gems), 0)} Left Today";
-        videoOfferText.Node.Active = remote.GetMaxRewarded(AdEventType.Gems) >= 0;
+        videoOfferText.Node.Active = remote.rewardedOffer && remote.GetMaxRewarded(AdEventType.Gems) >= 0;
     }
 
     public void WatchVideoForGems() => OfferVideo(AdEventType.Gems);

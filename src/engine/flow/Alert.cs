@@ -1,7 +1,11 @@
 namespace Pairlane.Engine;
 
 /// <summary>A button of an alert.</summary>
-public sealed record AlertButton(string Text, Action? OnClick = null);
+public sealed record AlertButton(string Text, Action? OnClick = null)
+{
+    /// <summary>Whether it throws away what cannot be had back, such as progress, so that it must look like a warning.</summary>
+    public bool IsDestructive { get; init; }
+}
 
 /// <summary>
 /// A question or notice in a modal dialog. Alerts show one at a time, in the order in which they were asked for.

@@ -1,6 +1,8 @@
 namespace Pairlane.Engine;
 
-/// <summary>A piece of UI that is shown and hidden as a whole, and fades in as it appears.</summary>
+/// <summary>
+/// A piece of UI that is shown and hidden as a whole, and fades in as it appears. Until it has appeared, it takes no press.
+/// </summary>
 public sealed class View : Component
 {
     const float FadeSeconds = 0.16f;
@@ -17,7 +19,9 @@ public sealed class View : Component
         Node.Active = true;
         fade?.Kill();
         Node.Alpha = instant ? 1 : 0;
-        if (!instant) fade = Node.TweenAlpha(1, FadeSeconds);
+        if (instant) return;
+        fade = Node.TweenAlpha(1, FadeSeconds);
+        Node.Run.Input.HoldWhileAppearing(Node);
     }
 
     public void Hide() => Node.Active = false;

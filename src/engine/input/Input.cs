@@ -3,8 +3,16 @@ namespace Pairlane.Engine;
 /// <summary>Where the host reports input, in window pixels. Events wait here for the next frame and keep their order.</summary>
 public sealed class Input
 {
+    /// <summary>
+    /// How long what has just appeared takes no press and no back key, so that a click meant for what was there before never
+    /// acts on it. A press that comes meanwhile was meant for what was there before, and so may the next quick one be, so
+    /// the wait starts again with each.
+    /// </summary>
+    public const float AppearSeconds = 0.3f;
+
     readonly Run run;
     readonly Queue<Action> events = [];
+    readonly List<(Node Node, double Until)> appearing = [];
     Node? backKeyScope;
 
     internal Input(Run run)
@@ -16,10 +24,26 @@ public sealed class Input
     /// <summary>Whether the pointer is over something that can be clicked or touched.</summary>
     public bool IsPointingAtTarget => Pointer.IsOverTarget;
 
-    internal Pointer Pointer { get; }
-    internal bool HasWork => events.Count > 0 || Pointer.IsTouching;
+    /// <summary>Whether something on the screen is still appearing, so that presses and the back key are not taken.</summary>
+    internal bool IsHeld
+    {
+        get
+        {
+            appearing.RemoveAll(entry => !entry.Node.IsLive || entry.Until <= run.GameClock.Time);
+            return appearing.Count > 0;
+        }
+    }
 
-    public void Press(Vector2 pixel) => events.Enqueue(() => Pointer.Press(pixel));
+    internal Pointer Pointer { get; }
+
+    // Frames go on while something appears, so that whoever waits for the game to come to rest waits for that too.
+    internal bool HasWork => events.Count > 0 || Pointer.IsTouching || IsHeld;
+
+    public void Press(Vector2 pixel) => events.Enqueue(() =>
+    {
+        if (Refuses()) Pointer.Refuse(pixel);
+        else Pointer.Press(pixel);
+    });
 
     public void Move(Vector2 pixel) => events.Enqueue(() => Pointer.Move(pixel));
 
@@ -32,6 +56,9 @@ public sealed class Input
     public void Wheel(Vector2 pixel, float notches) => events.Enqueue(() => Pointer.Wheel(pixel, notches));
 
     public void ReleaseBackKey() => events.Enqueue(RouteBackKey);
+
+    /// <summary>Takes no press and no back key until a node that has just appeared has been seen, or has gone.</summary>
+    public void HoldWhileAppearing(Node node) => appearing.Add((node, run.GameClock.Time + AppearSeconds));
 
     internal bool BackKeyReaches(Node node) => backKeyScope is not null && node.IsWithin(backKeyScope);
 
@@ -55,8 +82,17 @@ public sealed class Input
         Pointer.Cancel();
     }
 
+    /// <summary>Whether a press or the back key comes while something appears, in which case the wait starts again.</summary>
+    bool Refuses()
+    {
+        if (!IsHeld) return false;
+        for (var i = 0; i < appearing.Count; i++) appearing[i] = appearing[i] with { Until = run.GameClock.Time + AppearSeconds };
+        return true;
+    }
+
     void RouteBackKey()
     {
+        if (Refuses()) return;
         var shield = run.Stage.Items.Select(item => item.Component).OfType<Shield>().LastOrDefault(found => found.TakesBackKey);
         backKeyScope = shield?.Node ?? run.Root;
         shield?.OnBack?.Invoke();

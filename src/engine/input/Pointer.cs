@@ -35,6 +35,13 @@ sealed class Pointer(Stage stage)
         }
     }
 
+    /// <summary>Takes the place of a press that must not act: the pointer is there, but nothing is pressed.</summary>
+    public void Refuse(Vector2 pixel)
+    {
+        Cancel();
+        position = pressedAt = pixel;
+    }
+
     public void Move(Vector2 pixel)
     {
         var from = position ?? pixel;

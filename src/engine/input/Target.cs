@@ -13,7 +13,10 @@ public sealed class TouchArea(bool round = false) : Target
     public override bool Contains(Vector2 point) => round ? (point / Node.Size).Length() <= 0.5f : base.Contains(point);
 }
 
-/// <summary>Takes all input in the window for its node and what lies above it, so that nothing underneath reacts.</summary>
+/// <summary>
+/// Takes all input in the window for its node and what lies above it, so that nothing underneath reacts. As it appears, it
+/// takes no press for a moment either, so that a click meant for the screen under it does not land on it.
+/// </summary>
 public sealed class Shield : Target
 {
     /// <summary>Whether the back key, too, is kept from components outside this node.</summary>
@@ -23,6 +26,8 @@ public sealed class Shield : Target
     public Action? OnBack { get; init; }
 
     public override bool Contains(Vector2 point) => true;
+
+    protected override void OnEnable() => Node.Run.Input.HoldWhileAppearing(Node);
 }
 
 /// <summary>A piece of UI that the pointer works. All points are in world units.</summary>

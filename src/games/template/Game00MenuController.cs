@@ -67,7 +67,7 @@ public sealed class Game00MenuController() : MenuController(Game00Manager.Instan
     void UpdateGems() => gemTotal.Text = $"{Gems}";
 
     void Offer(int pack) =>
-        new Alert("", $"Do you want to unlock Pack {pack} for {Price} gems?",
+        new Alert("", $"Do you want to unlock Pack {pack} for {new Counted(Price):gem}?",
             new("Yes, Unlock", () => Buy(pack)), new("No Thanks")).Show();
 
     void Buy(int pack)

@@ -10,7 +10,7 @@ public static class Game00MenuScreen
             HowToPlay.SampleTile("ready", Theme.Violet, Color.White),
             HowToPlay.SampleTile("steady", Color.White, Theme.Violet)).Gap(24).Wide(420),
         "Tap each of the four words, in any order, to win the star.",
-        $"A pack of {Game00Manager.LevelsPerPack} levels costs {Game00Manager.packCost} gems.");
+        $"A pack of {new Counted(Game00Manager.LevelsPerPack):level} costs {new Counted(Game00Manager.packCost):gem}.");
 
     public static Node Build()
     {

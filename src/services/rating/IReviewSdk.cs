@@ -3,6 +3,9 @@ namespace Pairlane.Services;
 /// <summary>The platform's way of letting a player review the app.</summary>
 public interface IReviewSdk
 {
+    /// <summary>Whether a review can be written at all, so that asking for one makes sense.</summary>
+    bool CanReview { get; }
+
     Task<ReviewRequest> RequestReviewFlow();
     Task LaunchReviewFlow(string reviewInfo);
 }

@@ -3,6 +3,9 @@ namespace Pairlane.Services;
 /// <summary>Opens the platform's review flow. The app never learns whether the player went through with it.</summary>
 public class RatingManager : Singleton<RatingManager>
 {
+    /// <summary>Whether the platform has a way to review the app, without which there is nothing to ask for.</summary>
+    public static bool CanReview => Run.Service<IReviewSdk>().CanReview;
+
     public void ShowRating() => StartRoutine(ShowInAppPopup());
     public void LaunchNativeRating() => StartRoutine(LaunchAndroidPrompt(1));
 

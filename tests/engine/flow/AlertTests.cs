@@ -13,6 +13,7 @@ public class AlertTests : EngineTest
     {
         Ask("first", then: () => Ask("third"));
         Ask("second");
+        Game.Settle();
 
         foreach (var message in new[] { "first", "second", "third" })
         {
@@ -28,12 +29,35 @@ public class AlertTests : EngineTest
     {
         Ask("first");
         Ask("second");
+        Game.Settle();
         Game.Click("below");
 
-        for (var i = 0; i < 3; i++) Game.Run.Input.ReleaseBackKey();
-        Game.Settle();
+        for (var i = 0; i < 3; i++) Game.PressBack();
 
         Expect("first is gone", "second is gone", "back below");
+    }
+
+    [Fact]
+    public void An_alert_takes_no_press_and_no_back_key_until_it_has_appeared_and_holds_nothing_once_it_is_gone()
+    {
+        Ask("first");
+        var pixel = Game.PixelOf(Game.Find("first"));
+        Game.Tap(pixel);
+        Game.Step();
+        Game.Run.Input.ReleaseBackKey();
+        Game.Wait(Input.AppearSeconds - 0.1);
+        Game.Tap(pixel);
+        Game.Step();
+        Expect();
+
+        Game.Settle();
+        Game.Click("first");
+        Expect("yes to first", "first is gone");
+
+        Ask("second");
+        Alert.Current!.Close(null);
+        Game.Click("below");
+        Expect("second is gone", "below");
     }
 
     [Fact]

@@ -25,6 +25,24 @@ public class FlowTests : EngineTest
     }
 
     [Fact]
+    public void A_screen_takes_no_press_and_no_back_key_until_it_has_appeared_nor_a_quick_one_after_a_press_it_refused()
+    {
+        Flow.Send("go", "board");
+        Game.Step();
+        Game.Run.Input.ReleaseBackKey();
+        for (var press = 0; press < 5; press++)
+        {
+            Game.Tap(Game.Find("board"));
+            Game.Step(Input.AppearSeconds * 0.7);
+        }
+        Expect("build board", "hide menu", "show board");
+
+        Game.Wait(Input.AppearSeconds);
+        Game.Click("board");
+        Expect("board");
+    }
+
+    [Fact]
     public void A_node_that_is_only_passed_through_and_a_signal_nobody_answers_show_nothing()
     {
         Flow.Send("go", "passage");

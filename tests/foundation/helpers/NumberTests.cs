@@ -19,6 +19,17 @@ public class NumberTests : FoundationTest
     [InlineData(long.MaxValue, "9223372T")]
     public void A_count_is_shortened_from_ten_thousand_up(long count, string text) => Assert.Equal(text, count.Humanize());
 
+    [Theory]
+    [InlineData(1, "{0:puzzle}", "1 puzzle")]
+    [InlineData(0, "{0:puzzle}", "0 puzzles")]
+    [InlineData(2, "Solve {0:puzzle} in any game.", "Solve 2 puzzles in any game.")]
+    [InlineData(12_345, "{0:Gem}", "12.35k Gems")]
+    [InlineData(1, "{0:child|children}", "1 child")]
+    [InlineData(3, "{0:child|children}", "3 children")]
+    [InlineData(1, "{0} left", "1 left")]
+    public void A_count_takes_its_noun_in_the_singular_for_exactly_one(long count, string format, string text) =>
+        Assert.Equal(text, string.Format(format, new Counted(count)));
+
     [Fact]
     public void A_shortened_count_follows_the_culture_and_drops_fractions()
     {

@@ -76,6 +76,24 @@ public class AchievementTests
     }
 
     [Fact]
+    public void A_count_of_one_is_written_in_the_singular_in_goals_level_ups_and_gifts()
+    {
+        using var game = TestGame.Start(machine => machine.ReplaceAsset("remote-config.json", """
+            {"achievement_enthusiast_levels": [0, 1, 5], "achievement_strategist_levels": [0, 1, 5],
+             "bonus": {"data": [{"userId": "ALL", "gems": 1, "expirationDate": "2030-01-01"}]}}
+            """));
+        Assert.True(game.Shows("Hi! Here is 1 free gem. Cheers!"));
+        game.Click("Ok");
+
+        game.Click("Achievements");
+        Assert.True(game.Shows("Solve 1 puzzle in any game.") && game.Shows("Use 1 hint in the letter games."));
+        game.Click("Back");
+        game.Open("Pairlane").SolveBoard().Click("Continue");
+
+        Assert.True(game.Shows("You solved 1 puzzle!"), string.Join(" | ", game.VisibleTexts));
+    }
+
+    [Fact]
     public void A_level_up_rolls_from_the_level_shown_last_is_reported_once_and_ends_in_fireworks()
     {
         using var game = TestGame.Start(machine => machine.Preferences[Key] = Stored(2, 0, 2, 5, 10, 20));

@@ -31,6 +31,7 @@ public class DailySpinTests
             game.Pause();
             game.Machine.Calendar.Advance(TimeSpan.FromDays(1));
             game.Resume();
+            game.Settle();
             game.Click(day % 2 == 0 ? "Spin" : "Wheel cover");
             game.WaitUntil(() => game.Player.gems != before);
 

@@ -100,9 +100,9 @@ public class GemTests
     }
 
     [Theory]
-    [InlineData("""{}""", "No videos are on offer at the moment.", true)]
+    [InlineData("""{}""", "No videos are on offer at the moment.", false)]
     [InlineData("""{"rewardedOffer": true, "rewardedOffer_maxDaily_gems": -1}""", "Watch Video", false)]
-    public void The_offer_follows_the_remote_switch_and_shows_no_count_without_a_limit(string config, string text, bool counted)
+    public void The_offer_follows_the_remote_switch_and_shows_a_count_only_when_it_offers_videos_within_a_limit(string config, string text, bool counted)
     {
         using var game = TestGame.Start(machine => machine.ReplaceAsset("remote-config.json", config));
 
@@ -110,5 +110,27 @@ public class GemTests
 
         Assert.True(game.Shows(text));
         Assert.Equal(counted, game.VisibleTexts.Any(shown => shown.EndsWith("Left Today")));
+    }
+
+    [Theory]
+    [InlineData(false, null)]
+    [InlineData(true, "2 Left Today")]
+    public void The_next_day_the_offer_counts_afresh_and_shows_no_count_while_videos_are_off(bool offered, string? count)
+    {
+        using var game = TestGame.Start(machine =>
+            machine.ReplaceAsset("remote-config.json", """{"rewardedOffer": true, "rewardedOffer_maxDaily_gems": 2}"""));
+        game.Click("Gems");
+        game.Click("Watch Video");
+        game.Wait(6);
+        Assert.True(game.Shows("1 Left Today"));
+
+        game.Restart(machine =>
+        {
+            machine.Calendar.Advance(TimeSpan.FromDays(1));
+            machine.ReplaceAsset("remote-config.json", $$"""{"rewardedOffer": {{(offered ? "true" : "false")}}, "rewardedOffer_maxDaily_gems": 2}""");
+        });
+        game.DismissPanels().Click("Gems");
+
+        Assert.Equal(count, game.VisibleTexts.SingleOrDefault(shown => shown.EndsWith("Left Today")));
     }
 }

@@ -23,6 +23,27 @@ public class OptionsTests
     }
 
     [Theory]
+    [InlineData("Options", "Reset Progress", "Yes, Reset")]
+    [InlineData("Pairlane", "Back", "Yes, Quit")]
+    [InlineData("Chainwise", "Reset", "Yes, Reset")]
+    [InlineData("Glossorama", "Back", "Yes, Quit")]
+    public void A_question_whose_yes_throws_progress_away_shows_it_in_the_tone_of_the_progress_reset(
+        string place, string button, string yes)
+    {
+        using var game = TestGame.Start().Follow("Options");
+        var danger = Face(game, "Reset Progress");
+        game.PressBack();
+
+        if (place == "Options") game.Click("Options");
+        else if (game.Open(place).Board is PairBoardLogic) game.MakePairs(1);
+        else game.Spell(game.Answer[..1]);
+        game.Click(button);
+
+        Assert.Equal(danger, Face(game, yes));
+        Assert.NotEqual(danger, Face(game, "No, Cancel"));
+    }
+
+    [Theory]
     [InlineData("Privacy Policy", "PrivacyPolicyUrl", "stored")]
     [InlineData("Terms of Service", "TermsOfServiceUrl", "warranty")]
     public void A_policy_opens_in_the_game_unless_a_setting_names_its_address(string title, string setting, string word)
@@ -40,4 +61,6 @@ public class OptionsTests
         Assert.Equal(["https://example.org/legal"], game.Machine.OpenedUrls);
         Assert.True(game.Shows("Options"));
     }
+
+    static Color Face(TestGame game, string text) => game.Find(text).FindInParents<Image>()!.Color;
 }

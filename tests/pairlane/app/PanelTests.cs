@@ -64,6 +64,70 @@ public class PanelTests
         Assert.Null(game.Panel);
     }
 
+    [Fact]
+    public void Without_a_review_address_the_prompt_is_skipped_and_the_love_question_is_never_asked_again()
+    {
+        using var game = TestGame.Start();
+        Show(game, RatingLove, Reminder);
+
+        game.Click("I love it!");
+        game.Wait(3);
+        game.Click("Continue");
+
+        Assert.Equal((Reminder, 100, true), (game.Panel, game.Player.gems, game.Player.didShowRatingPopup));
+        game.Click("No, thanks");
+        Assert.Null(game.Panel);
+    }
+
+    [Fact]
+    public void A_double_click_on_Continue_after_the_second_win_leaves_the_reminder_question_unanswered()
+    {
+        using var game = TestGame.Start();
+        game.Open("Pairlane").SolveBoard().Click("Continue");
+        game.SolveBoard();
+
+        QuickClicks(game, "Continue", count: 2, seconds: 0.1);
+
+        Assert.Equal((Reminder, false), (game.Panel, game.Player.didShowLocalRemindersPopup));
+        game.Click("Yes, please");
+        Assert.True(game.Player.reminders);
+    }
+
+    [Fact]
+    public void Quick_clicks_on_the_spin_s_Continue_stop_at_the_main_menu()
+    {
+        using var game = TestGame.Start();
+        game.Restart(machine => machine.Calendar.Advance(TimeSpan.FromDays(1)));
+        game.Click("Spin");
+        game.WaitUntil(() => game.Shows("Continue"));
+
+        QuickClicks(game, "Continue", count: 5, seconds: 0.1);
+
+        Assert.Equal((null, PanelManager.MainMenuNode), (game.Panel, game.ScreenName));
+    }
+
+    [Fact]
+    public void A_double_click_on_a_question_s_yes_leaves_the_alert_after_it_on_the_screen()
+    {
+        using var game = TestGame.Start().Follow("Options", "Reset Progress");
+
+        QuickClicks(game, "Yes, Reset", count: 2, seconds: 0.1);
+
+        Assert.Equal("Your progress has been reset. Have fun!", Alert.Current?.Message);
+    }
+
+    [Fact]
+    public void A_double_back_key_on_a_started_level_leaves_the_question_to_quit_on_the_screen()
+    {
+        using var game = TestGame.Start().Open("Pairlane").MakePairs(1);
+
+        game.Run.Input.ReleaseBackKey();
+        game.Wait(0.1);
+        game.PressBack();
+
+        Assert.Equal(("Game01 Board", "Yes, Quit"), (game.ScreenName, Alert.Current?.Positive.Text));
+    }
+
     [Theory]
     [InlineData(0.5)]
     [InlineData(4)]
@@ -79,6 +143,19 @@ public class PanelTests
         game.Restart();
 
         Assert.Equal((100, null), (game.Player.gems, game.Panel));
+    }
+
+    /// <summary>Clicks a place again and again, as quickly as a player can, and lets the game come to rest.</summary>
+    static void QuickClicks(TestGame game, string text, int count, double seconds)
+    {
+        var pixel = game.PixelOf(game.Find(text));
+        for (var click = 1; click < count; click++)
+        {
+            game.Tap(pixel);
+            game.Wait(seconds);
+        }
+        game.Tap(pixel);
+        game.Settle();
     }
 
     static void Show(TestGame game, params PanelManager.PanelTypes[] panels)

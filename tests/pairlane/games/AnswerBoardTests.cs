@@ -106,12 +106,13 @@ public class AnswerBoardTests
     [InlineData(3, 1.0 / 60)]
     [InlineData(1, 0.05)]
     [InlineData(0, 0.5)]
-    public void Every_click_of_a_quick_player_counts_from_the_first_frame_of_a_board(int framesBetween, double frameSeconds)
+    public void Every_click_of_a_quick_player_counts_from_the_moment_a_board_has_appeared(int framesBetween, double frameSeconds)
     {
         using var game = TestGame.Start().OpenMenu("Glossorama");
         game.Click("Pack 1");
         game.Tap(game.Find("1"));
         game.Step();
+        game.Wait(Input.AppearSeconds);
 
         foreach (var tile in game.Rack.Take(game.Answer.Length))
         {

@@ -32,6 +32,7 @@ public sealed class SideBySide : IDisposable
         Twin.Restart(Window.CopySaves);
         Window.Open();
         Window.WaitToLookLike(Twin);
+        Window.WaitForRest();
     }
 
     /// <summary>Clicks texts or named nodes one after another, scrolling down to each if need be.</summary>
@@ -85,6 +86,8 @@ public sealed class SideBySide : IDisposable
         inTwin();
         Twin.Settle();
         if (MustAgree) Window.WaitToLookLike(Twin);
-        else Window.WaitForRest();
+
+        // What has just appeared takes no click yet, and the loop plays on until it does.
+        Window.WaitForRest();
     }
 }

@@ -95,7 +95,7 @@ public abstract class BoardController : Component, IPerFrame
     protected void SceneChange_Enter() => Logic.SceneChange();
 
     static void Ask(string question, string yes, Action onYes) =>
-        new Alert("", question, new(yes, onYes), new("No, Cancel")).Show();
+        new Alert("", question, new(yes, onYes) { IsDestructive = true }, new("No, Cancel")).Show();
 }
 
 /// <summary>A board controller with its game's states, and the logic controller on the same node.</summary>

@@ -45,6 +45,6 @@ public abstract class PackItemUI : MenuTile
 
     protected virtual int PuzzleCount => controller.Game.LevelsIn(pack);
     protected override Emblem Emblem => Emblem.Numbered(pack);
-    protected override string Detail => $"{PuzzleCount} Puzzles";
+    protected override string Detail => $"{new Counted(PuzzleCount):Puzzle}";
     protected override IEnumerable<LevelId> Levels => controller.Game.LevelsOf(pack, controller.Game.Choice.Mega);
 }

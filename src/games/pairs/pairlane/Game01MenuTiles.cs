@@ -6,7 +6,7 @@ public sealed class Game01MegaItemUI(int mega) : MenuTile
     public int mega { get; } = mega;
 
     protected override Emblem Emblem => Emblem.Numbered(mega);
-    protected override string Detail => $"{Packs.Count()} Packs";
+    protected override string Detail => $"{new Counted(Packs.Count()):Pack}";
     protected override IEnumerable<LevelId> Levels => Packs.SelectMany(pack => controller.Game.LevelsOf(pack, mega));
 
     IEnumerable<int> Packs => Game01MenuController.ListedPacks(mega);
@@ -16,7 +16,8 @@ public sealed class Game01MegaItemUI(int mega) : MenuTile
 public sealed class FirstPackItemUI : MenuTile
 {
     protected override Emblem Emblem => new(Theme.Green, Icons.Smile);
-    protected override string Detail => Levels.Any(controller.Game.IsLevelComplete) ? $"{Levels.Count()} Puzzles" : "Start here";
+    protected override string Detail =>
+        Levels.Any(controller.Game.IsLevelComplete) ? $"{new Counted(Levels.Count()):Puzzle}" : "Start here";
     protected override IEnumerable<LevelId> Levels => controller.Game.LevelsOf(pack: 1, mega: 1);
 }
 

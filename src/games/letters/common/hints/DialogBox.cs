@@ -72,6 +72,8 @@ public sealed class DialogBox : Component
     {
         var gems = Global.CoreManager.model.gems.Humanize();
         buyGemsText.Text = action.IsAffordable ? $"{action.Price}" : "BUY GEMS";
-        balance.Text = action.IsAffordable ? $"Your gems: {gems}" : $"It takes {action.Price} gems, and you have {gems}.";
+        balance.Text = action.IsAffordable
+            ? $"Your gems: {gems}"
+            : $"It takes {new Counted(action.Price):gem}, and you have {gems}.";
     }
 }

@@ -1,0 +1,19 @@
+namespace Larkspin.Utility;
+
+/// <summary>
+/// A count written with its noun, in the singular for exactly one: "1 puzzle", "3 puzzles", "12.35k puzzles". The noun is the
+/// format, as in "{0:puzzle}"; a plural that is not the noun with an "s" follows a bar, as in "{0:child|children}". Without a
+/// format, the count alone is written.
+/// </summary>
+public readonly record struct Counted(long Count) : IFormattable
+{
+    public override string ToString() => Count.Humanize();
+
+    public string ToString(string? format, IFormatProvider? formatProvider)
+    {
+        if (string.IsNullOrEmpty(format)) return ToString();
+        var forms = format.Split('|', 2);
+        var noun = Count == 1 ? forms[0] : forms is [_, var plural] ? plural : $"{forms[0]}s";
+        return $"{ToString()} {noun}";
+    }
+}
