@@ -18,15 +18,41 @@ public sealed class NullSafeJson : DefaultContractResolver
         MetadataPropertyHandling = MetadataPropertyHandling.Ignore,
     };
 
+    /// <summary>
+    /// A record read from its text, as <see cref="ToObject"/> reads it. A text that holds no null and no empty text, as a
+    /// record the game wrote does, is read straight from the text, which takes a fraction of the time of building its tree.
+    /// </summary>
+    /// <exception cref="JsonReaderException">The text is no JSON, or more follows the value.</exception>
+    public static T? Read<T>(string text, Action<string>? skip = null, params JsonConverter[]? converters) where T : class
+    {
+        if (!text.Contains("null") && !text.Contains("\"\"") && !text.Contains("undefined"))
+        {
+            try
+            {
+                using var reader = Reader(text);
+                var serializer = JsonSerializer.Create(Settings(converters));
+                serializer.CheckAdditionalContent = true;
+                return serializer.Deserialize<T>(reader);
+            }
+            catch (Exception)
+            {
+                // The careful reading below finds what cannot be read, and keeps the rest.
+            }
+        }
+        return (T?)ToObject(Parse(text), typeof(T), skip, converters);
+    }
+
     /// <summary>One complete JSON value, with its dates left as text until a member asks for a date.</summary>
     /// <exception cref="JsonReaderException">The text is no JSON, or more follows the value.</exception>
     public static JToken Parse(string text)
     {
-        // A gift is known by the exact text of its expiry, which a date would not give back.
-        using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
+        using var reader = Reader(text);
         var json = JToken.Load(reader, new JsonLoadSettings());
         return reader.Read() ? throw new JsonReaderException("Text follows the JSON value.") : json;
     }
+
+    // A gift is known by the exact text of its expiry, which a date would not give back.
+    static JsonTextReader Reader(string text) => new(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
 
     /// <summary>
     /// The one rule for nulls, saved or remote: a null member keeps its default and a null entry of a list or map is left

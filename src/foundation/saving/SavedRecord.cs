@@ -25,8 +25,8 @@ public static class SavedRecord
         where T : class, new()
     {
         List<string> unreadable = [];
-        var model = StringExtension.ReadOrWarn(stored, () => (T?)NullSafeJson.ToObject(
-            NullSafeJson.Parse(sensitive ? stored.Decompress() ?? "" : stored), typeof(T), unreadable.Add, converters));
+        var model = StringExtension.ReadOrWarn(stored, () =>
+            NullSafeJson.Read<T>(sensitive ? stored.Decompress() ?? "" : stored, unreadable.Add, converters));
         if (model is not null && unreadable.Count == 0) return (model, true);
 
         var readable = model is not null;
