@@ -103,7 +103,8 @@ public sealed class NullSafeJson : DefaultContractResolver
         void Keep(JToken entry, Type? entryType)
         {
             var value = entry is JProperty member ? member.Value : entry;
-            if (!IsNull(value, entryType)) WithoutNulls(value, entryType, valueLost);
+            if (value is JValue { Type: JTokenType.String } text && IsDate(entryType)) ReadDate(text);
+            else if (!IsNull(value, entryType)) WithoutNulls(value, entryType, valueLost);
             else if (entryType is null || Nullable.GetUnderlyingType(entryType) is null)
             {
                 // Where a reference may be null, a writer may have put one; a number, switch or date has lost its value.
@@ -111,6 +112,16 @@ public sealed class NullSafeJson : DefaultContractResolver
                 entry.Remove();
             }
         }
+    }
+
+    static bool IsDate(Type? type) => type == typeof(DateTime) || type == typeof(DateTime?);
+
+    // A date that a member asks for is read as the reader of a record's text reads it. Read from a text that a tree holds, the
+    // first date would wake the general date parser, which takes longer than reading all of a player's records.
+    static void ReadDate(JValue text)
+    {
+        using var reader = new JsonTextReader(new StringReader(JsonConvert.ToString(text.Value)));
+        if (reader.Read() && reader.TokenType is JsonToken.Date) text.Value = reader.Value;
     }
 
     // The reader makes a null of an empty text where an object, list or map is expected.
