@@ -5,20 +5,11 @@ namespace Pairlane.App;
 /// <summary>A packaged SQLite file, opened read-only on first use. If it cannot be read, the player is told once.</summary>
 public sealed class ContentDatabase(string fileName) : Component
 {
-    readonly Dictionary<string, int> counts = [];
     SQLiteConnection? connection;
     bool playerWasTold;
 
     /// <summary>The rows of a query, filled by column name. An unreadable file has no rows.</summary>
     public List<T> Query<T>(string sql) where T : new() => Read(database => database.Query<T>(sql)) ?? [];
-
-    /// <summary>How many rows a query has, without building them.</summary>
-    public int Count(string sql)
-    {
-        if (!counts.TryGetValue(sql, out var count))
-            counts[sql] = count = Read(database => database.ExecuteScalar<int>($"select count(*) from ({sql})"));
-        return count;
-    }
 
     public void Close()
     {
@@ -32,7 +23,7 @@ public sealed class ContentDatabase(string fileName) : Component
     {
         connection = new SQLiteConnection(Path.Combine(Device.AssetFolder, fileName), SQLiteOpenFlags.ReadOnly);
 
-        // Counting the levels reads most of the file once, which is not worth keeping in memory.
+        // Listing the levels reads most of the file once, which is not worth keeping in memory.
         connection.Execute("PRAGMA cache_size = 16");
         return connection;
     }

@@ -18,13 +18,16 @@ public sealed class Game00Manager : Singleton<Game00Manager>, IMiniGame
     public int pack, level;
 
     Game00Model? loadedModel;
+    HashSet<string>? levelKeys;
 
     // What the menus and the rest of the app read.
     public string Title => "Template Game";
     public Color Accent => Theme.Violet;
     public GameType gameType => GameType.Invalid;
     public string GameName => nameof(Game00Manager);
-    public string starString => $"{levelComplete.Count} / {Packs * LevelsPerPack}";
+    public string starString => $"{this.CompletedLevels()} / {LevelKeys.Count}";
+    public IReadOnlySet<string> LevelKeys =>
+        levelKeys ??= [.. Enumerable.Range(1, Packs).SelectMany(pack => this.LevelsOf(pack), (_, id) => id.Key)];
     public LevelId Choice { get => new(pack, level); set => (pack, level) = (value.Pack, value.Level); }
 
     // What is saved.

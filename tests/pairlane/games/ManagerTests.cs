@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Pairlane.Tests;
 
 public class ManagerTests
@@ -53,13 +55,41 @@ public class ManagerTests
         var themes = Game02Manager.Instance;
 
         Assert.Equal((true, false, 2), (themes.IsLevelComplete(1, 1), themes.IsLevelComplete(1, 2), themes.model.warningTotal));
-        Assert.Equal("2 / 240", themes.starString);
+        Assert.Equal("1 / 240", themes.starString);
 
         themes.ResetLevels();
         themes.AssignLevelComplete("3-12");
         Assert.Equal(Record, Stored(game, "kGame02Model"));
         themes.Save();
         Assert.Contains("""{"3-12":true}""", Stored(game, "kGame02Model"));
+    }
+
+    [Theory]
+    [InlineData(GameType.Game01, "1-11-40", "1-1-1", "1-12-1 1-11-41 7-1-1 0-1-1 01-1-1 1-1 1-1-1-1 x", 20_000)]
+    [InlineData(GameType.Game02, "12-20", "1-1", "12-21 13-1 0-0 1-1-1 01-1 -1-1", 0)]
+    [InlineData(GameType.Game03, "4-30", "1-1", "4-31 5-1 1-1-1", 0)]
+    [InlineData(GameType.Game04, "12-50", "1-1", "12-51 13-1", 0)]
+    [InlineData(GameType.Game05, "17-50", "1-1", "16-41 20-51 21-1", 0)]
+    [InlineData(GameType.Game06, "46-50", "1-1", "40-41 47-1", 0)]
+    [InlineData(GameType.Game07, "27-20", "1-1", "27-21 28-1 40-20", 1000)]
+    public void Only_the_won_levels_that_the_game_has_are_counted_and_the_others_are_kept(
+        GameType type, string won, string lost, string madeUp, int generated)
+    {
+        var keys = madeUp.Split(' ').Concat(Enumerable.Range(100, generated).Select(number => $"{number}-1-1"));
+        var record = keys.ToDictionary(key => key, _ => true);
+        (record[won], record[lost]) = (true, false);
+        var key = $"k{type}Model";
+        using var game = TestGame.Start(machine => machine.Preferences[key] = JsonConvert.SerializeObject(new { levelComplete = record }));
+        var manager = MiniGames.All().Single(manager => manager.gameType == type);
+        var progress = $"1 / {manager.LevelKeys.Count}";
+
+        Assert.Equal(progress, manager.starString);
+        game.ScrollTo(progress);
+        Assert.True(game.Shows(progress));
+        Assert.Equal((1, 1), (Global.CompletedLevels, Global.AchievementManager.AchievementEnthusiast.GetCurrentCount()));
+        Assert.False(Global.AchievementManager.HasAchievements);
+        manager.Save();
+        Assert.Equal(record, JsonConvert.DeserializeObject<Game01Model>(Stored(game, key))!.levelComplete);
     }
 
     [Fact]
