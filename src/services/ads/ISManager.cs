@@ -100,9 +100,14 @@ public class ISManager : Singleton<ISManager>
         if (rewardedPlacement == AdEventType.Default) return;
 
         var forGems = rewardedPlacement == AdEventType.Gems;
-        if (forGems) App.DepositGems(App.RemoteConfig.rewardedOffer_gems, 0, nameof(AdEventType.Gems), hasSound: true);
-        model.viewedCount[rewardedPlacement] = model.viewedCount.GetValueOrDefault(rewardedPlacement) + 1;
-        Save();
+
+        // The view counts against the daily cap in the same write that owes its gems.
+        Preferences.Together(() =>
+        {
+            if (forGems) App.DepositGems(App.RemoteConfig.rewardedOffer_gems, 0, nameof(AdEventType.Gems), hasSound: true);
+            model.viewedCount[rewardedPlacement] = model.viewedCount.GetValueOrDefault(rewardedPlacement) + 1;
+            Save();
+        });
         MessageManager.SendMessage(forGems ? MessageType.Ads_RVComplete_Gems : MessageType.Ads_RVComplete_Hint);
     }
 
