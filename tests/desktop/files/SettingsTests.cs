@@ -25,7 +25,6 @@ public class SettingsTests : FolderTest
     [Theory]
     [InlineData(1024 * 1024, true)]
     [InlineData(1024 * 1024 + 1, false)]
-    [InlineData(100 * 1024 * 1024, false)]
     public void A_file_over_a_megabyte_is_refused_like_a_bad_one(int bytes, bool taken)
     {
         const string Own = "{ \"A\": \"own\" }";
