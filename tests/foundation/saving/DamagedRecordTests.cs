@@ -14,7 +14,7 @@ public class DamagedRecordTests : FoundationTest
     [InlineData("""{"gems":"many"}""")]
     [InlineData("""{"gems":99999999999}""")]
     [InlineData("""{"first":{"DidItAt":true}}""")]
-    [InlineData("""{"first":{"DidItAt":1e30}}""")]
+    [InlineData("""{"first":{"DidItAt":"1e30"}}""")]
     public void An_unreadable_record_gives_a_fresh_model_and_outlives_the_next_save(string damaged)
     {
         Stored["kPurse"] = damaged;
