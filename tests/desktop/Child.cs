@@ -53,7 +53,9 @@ sealed class Child : IDisposable
 
     static T InTime<T>(Task<T> task) => task.WaitAsync(TimeSpan.FromMinutes(1)).GetAwaiter().GetResult();
 
-    static int Main(string[] args) => args is ["save" or "save together"] ? SaveForever(args[0]) : DesktopApp.Run("Test", isDebugBuild: false, () =>
+    static int Main(string[] args) => args is ["save" or "save together"]
+        ? SaveForever(args[0])
+        : DesktopApp.Run("Test", isDebugBuild: false, () =>
     {
         if (args is ["crash"]) throw new InvalidOperationException("Boom.");
         Scenes.Create("Reporter").Add(new Reporter());

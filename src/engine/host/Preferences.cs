@@ -8,7 +8,7 @@ public interface IPreferenceStore
     /// <summary>The <see cref="string"/> or <see cref="int"/> under a key, or null. Setting null deletes the key.</summary>
     object? this[string key] { get; set; }
 
-    /// <summary>Makes the values that <paramref name="writes"/> sets one write: however the program ends, all or none last.</summary>
+    /// <summary>Makes what <paramref name="writes"/> sets one write: however the program ends, all of it stays or none.</summary>
     void Together(Action writes);
 }
 

@@ -32,8 +32,8 @@ public class SettingsTests : FolderTest
         var settings = Load(Own + new string(' ', bytes - Own.Length));
 
         Assert.Equal(taken ? ["A=own", "B=packaged"] : ["A=packaged", "B=packaged"], settings);
-        Assert.Equal(taken ? [] : [$"{PathOf("settings.json")} cannot be read, so the default settings are used. It is larger than 1 MB."],
-            Notices);
+        var refusal = $"{PathOf("settings.json")} cannot be read, so the default settings are used. It is larger than 1 MB.";
+        Assert.Equal(taken ? [] : [refusal], Notices);
     }
 
     IEnumerable<string> Load(string json)

@@ -53,14 +53,16 @@ public class DateTests : FoundationTest
         Assert.Equal(end == "max" ? DateTime.MaxValue.Ticks : 0, date.Ticks);
     }
 
+    static readonly DateTime FirstDay = DateTime.MinValue, LastDay = DateTime.MaxValue.Date;
+
     public static TheoryData<Sum> AtTheEnds =>
     [
         new("a span past the last moment", () => DateTime.MaxValue.Plus(TimeSpan.FromDays(1)), DateTime.MaxValue),
         new("a span before the first moment", () => DateTime.MinValue.Plus(TimeSpan.FromDays(-1)), DateTime.MinValue),
-        new("a span within the calendar", () => DateTime.MaxValue.Date.Plus(TimeSpan.FromHours(1)), DateTime.MaxValue.Date.AddHours(1)),
-        new("seconds to a midnight beyond the calendar", () => DateTime.MaxValue.Date.AddHours(23).SecondsToMidnight(), 3600f),
-        new("the week of the last day", () => DateTime.MaxValue.DatesOfWeek()[^2..], new[] { DateTime.MaxValue.Date, DateTime.MaxValue.Date }),
-        new("the week of the first day", () => DateTime.MinValue.DatesFromSunday().ToArray(), new[] { DateTime.MinValue, DateTime.MinValue }),
+        new("a span within the calendar", () => LastDay.Plus(TimeSpan.FromHours(1)), LastDay.AddHours(1)),
+        new("seconds to a midnight beyond the calendar", () => LastDay.AddHours(23).SecondsToMidnight(), 3600f),
+        new("the week of the last day", () => DateTime.MaxValue.DatesOfWeek()[^2..], new[] { LastDay, LastDay }),
+        new("the week of the first day", () => DateTime.MinValue.DatesFromSunday().ToArray(), new[] { FirstDay, FirstDay }),
         new("the most days since 2017", () => int.MaxValue.DaysSince2017ToDateTime().Ticks, DateTime.MaxValue.Ticks),
         new("no number of seconds", () => double.NaN.SecondsToDateTime(), DateTimeExtension.DateTime1970_Utc),
     ];

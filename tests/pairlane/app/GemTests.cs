@@ -93,7 +93,10 @@ public class GemTests
                 ? """{"bonus": {"data": [{"userId": "ALL", "gems": 25, "expirationDate": "2030-01-01"}]}}"""
                 : """{"rewardedOffer": true, "rewardedOffer_maxDaily_gems": 2}""");
             if (earner == "instant bonus")
-                File.WriteAllText(Path.Combine(machine.DataFolder, "instant-cookie.json"), """{"didPlayInstant": true, "gems": 50}""");
+            {
+                var cookie = Path.Combine(machine.DataFolder, InstantManager.CookieFile);
+                File.WriteAllText(cookie, """{"didPlayInstant": true, "gems": 50}""");
+            }
         });
         if (earner == "video")
         {

@@ -79,7 +79,8 @@ public class ManagerTests
         var record = keys.ToDictionary(key => key, _ => true);
         (record[won], record[lost]) = (true, false);
         var key = $"k{type}Model";
-        using var game = TestGame.Start(machine => machine.Preferences[key] = JsonConvert.SerializeObject(new { levelComplete = record }));
+        var stored = JsonConvert.SerializeObject(new { levelComplete = record });
+        using var game = TestGame.Start(machine => machine.Preferences[key] = stored);
         var manager = MiniGames.All().Single(manager => manager.gameType == type);
         var progress = $"1 / {manager.LevelKeys.Count}";
 
