@@ -48,7 +48,8 @@ static class Settings
         using var stream = File.OpenRead(file);
         var bytes = new byte[Math.Min(stream.CanSeek ? stream.Length : long.MaxValue, MaxBytes + 1)];
         var length = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
-        if (length > MaxBytes) throw new InvalidDataException($"It is larger than {MaxBytes / 1024 / 1024} MB.");
+        // The number and its unit are kept on one line.
+        if (length > MaxBytes) throw new InvalidDataException($"It is larger than {MaxBytes / 1024 / 1024}\u00A0MB.");
         using var reader = new StreamReader(new MemoryStream(bytes, 0, length));
         return reader.ReadToEnd();
     }

@@ -32,7 +32,7 @@ public class SettingsTests : FolderTest
         var settings = Load(Own + new string(' ', bytes - Own.Length));
 
         Assert.Equal(taken ? ["A=own", "B=packaged"] : ["A=packaged", "B=packaged"], settings);
-        var refusal = $"{PathOf("settings.json")} cannot be read, so the default settings are used. It is larger than 1 MB.";
+        var refusal = $"{PathOf("settings.json")} cannot be read, so the default settings are used. It is larger than 1\u00A0MB.";
         Assert.Equal(taken ? [] : [refusal], Notices);
     }
 
