@@ -9,7 +9,10 @@ public interface IGame : IGameManager
     string starString { get; }
 
     /// <summary>The keys of the levels that the content database holds for this game.</summary>
-    IReadOnlySet<string> LevelKeys { get; }
+    IEnumerable<string> LevelKeys { get; }
+
+    /// <summary>The count of the saved keys that name levels of the game's content.</summary>
+    WonLevels WonLevels { get; }
 
     bool didShowHelp { get; set; }
 
@@ -34,8 +37,7 @@ public static class GameManagerExtension
     /// <summary>
     /// The won levels of a game. A saved key that names no level of the game's content is kept, but not counted.
     /// </summary>
-    public static int CompletedLevels(this IGame game) =>
-        game.levelComplete.Count(entry => entry.Value && game.LevelKeys.Contains(entry.Key));
+    public static int CompletedLevels(this IGame game) => game.WonLevels.Of(game.levelComplete);
 
     public static int CompletedLevels() => GameManagers.Sum(game => game.CompletedLevels());
 }

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using SQLite;
 
 namespace Pairlane.Tests;
 
@@ -82,7 +83,7 @@ public class ManagerTests
         var stored = JsonConvert.SerializeObject(new { levelComplete = record });
         using var game = TestGame.Start(machine => machine.Preferences[key] = stored);
         var manager = MiniGames.All().Single(manager => manager.gameType == type);
-        var progress = $"1 / {manager.LevelKeys.Count}";
+        var progress = $"1 / {manager.LevelKeys.Count()}";
 
         Assert.Equal(progress, manager.starString);
         game.ScrollTo(progress);
@@ -91,6 +92,54 @@ public class ManagerTests
         Assert.False(Global.AchievementManager.HasAchievements);
         manager.Save();
         Assert.Equal(record, JsonConvert.DeserializeObject<Game01Model>(Stored(game, key))!.levelComplete);
+    }
+
+    [Fact]
+    public void The_count_follows_every_change_of_the_saved_map()
+    {
+        using var game = TestGame.Start();
+        var themes = Game02Manager.Instance;
+        List<string> shown = [];
+        void Change(Action<Dictionary<string, bool>> change)
+        {
+            change(themes.levelComplete);
+            shown.Add($"{themes.starString} {Global.CompletedLevels}");
+        }
+
+        Change(won => (won["1-1"], won["1-2"]) = (true, true));
+        Change(won => won["1-1"] = false);
+        Change(won =>
+        {
+            won.Remove("1-2");
+            won["x-1"] = true;
+        });
+        Change(won =>
+        {
+            won.Remove("x-1");
+            won["12-20"] = true;
+        });
+        Change(won => won.Clear());
+
+        Assert.Equal(["2 / 240 2", "1 / 240 1", "0 / 240 0", "1 / 240 1", "0 / 240 0"], shown);
+    }
+
+    [Theory]
+    [InlineData("themes", "pack = 3 and level = 7", GameType.Game02, "3-6 3-7 3-8", "2 / 239")]
+    [InlineData("pln", "mega = 2 and pack = 1 and level = 1", GameType.Game01, "2-1-1 2-1-2 6-10-40", "2 / 2439")]
+    public void A_level_that_the_content_lacks_is_not_counted(
+        string table, string gap, GameType type, string won, string progress)
+    {
+        using var game = TestGame.Start(machine =>
+        {
+            machine.ReplaceAsset("puzzles.db", null);
+            var copy = Path.Combine(machine.AssetFolder, "puzzles.db");
+            File.Copy(Path.Combine(Machine.RepositoryRoot, "assets", "puzzles.db"), copy);
+            using (var database = new SQLiteConnection(copy)) database.Execute($"delete from {table} where {gap}");
+            machine.Preferences[$"k{type}Model"] =
+                JsonConvert.SerializeObject(new { levelComplete = won.Split(' ').ToDictionary(key => key, _ => true) });
+        });
+
+        Assert.Equal(progress, MiniGames.All().Single(manager => manager.gameType == type).starString);
     }
 
     [Fact]

@@ -11,13 +11,14 @@ public abstract class MiniGameManager<TSelf, TModel, TRow>(GameType type, string
     public const int None = -1;
 
     TModel? loadedModel;
-    HashSet<string>? levelKeys;
+    ContentLevels? levels;
+    WonLevels? wonLevels;
 
     public static int pack { get => Instance.Choice.Pack; set => Instance.Choice = Instance.Choice with { Pack = value }; }
     public static int level { get => Instance.Choice.Level; set => Instance.Choice = Instance.Choice with { Level = value }; }
 
     /// <summary>How many levels the content database holds for this game.</summary>
-    public static int numLevels => Instance.LevelKeys.Count;
+    public static int numLevels => Instance.Levels.Count;
 
     public GameType gameType => type;
     public string Title => GameDataConst.NameFromType(type);
@@ -29,13 +30,14 @@ public abstract class MiniGameManager<TSelf, TModel, TRow>(GameType type, string
     public int warningTotal { get => model.warningTotal; set => model.warningTotal = value; }
     public string starString => $"{this.CompletedLevels()} / {numLevels}";
 
-    // Read once: the content does not change while the game runs, and the menu asks at every refresh.
-    public IReadOnlySet<string> LevelKeys => levelKeys ??=
-        [.. DatabaseManager.Instance.dbManager.Query<TRow>($"select {KeyColumns} from {table}").Select(row => IdOf(row).Key)];
+    public IEnumerable<string> LevelKeys => Levels.All.Select(id => id.Key);
 
     protected virtual string ChosenLevelCondition => $"pack = {pack} and level = {level}";
     protected virtual bool IsAtEndOfPack => level == LevelsIn(pack);
-    protected virtual string KeyColumns => "pack, level";
+    protected virtual bool HasMegas => false;
+
+    // Read once: the content does not change while the game runs, and the menu asks at every refresh.
+    ContentLevels Levels => levels ??= new(DatabaseManager.Instance.dbManager, table, HasMegas);
 
     string AllLevelsQuery => $"select * from {table}";
 
@@ -43,7 +45,7 @@ public abstract class MiniGameManager<TSelf, TModel, TRow>(GameType type, string
 
     public abstract int LevelsIn(int pack);
 
-    protected virtual LevelId IdOf(TRow row) => new(row.pack, row.level);
+    public WonLevels WonLevels => wonLevels ??= new(key => Levels.Contains(key));
 
     public void ShowMenu() => Flow.Send(Signals.Menu(type));
 

@@ -13,15 +13,13 @@ public sealed class Game01Manager() : MiniGameManager<Game01Manager, Game01Model
     public static int mega { get => Instance.Choice.Mega; set => Instance.Choice = Instance.Choice with { Mega = value }; }
 
     protected override string ChosenLevelCondition => $"mega = {mega} and {base.ChosenLevelCondition}";
-    protected override string KeyColumns => $"mega, {base.KeyColumns}";
+    protected override bool HasMegas => true;
 
     public static int PacksIn(int mega) => mega == 1 ? levelNames.Count : 10;
 
     public override string PackName(int pack) => mega == 1 ? levelNames[pack - 1] : $"Pack {pack}";
 
     public override int LevelsIn(int pack) => LevelsPerPack;
-
-    protected override LevelId IdOf(Game01DBEntry row) => new(row.pack, row.level, row.mega);
 
     public bool IsLevelComplete(int mega, int pack, int level) => IsLevelComplete(new LevelId(pack, level, mega));
 
