@@ -53,20 +53,30 @@ sealed class Child : IDisposable
 
     static T InTime<T>(Task<T> task) => task.WaitAsync(TimeSpan.FromMinutes(1)).GetAwaiter().GetResult();
 
-    static int Main(string[] args) => args is ["save"] ? SaveForever() : DesktopApp.Run("Test", isDebugBuild: false, () =>
+    static int Main(string[] args) => args is ["save" or "save together"]
+        ? SaveForever(args[0])
+        : DesktopApp.Run("Test", isDebugBuild: false, () =>
     {
         if (args is ["crash"]) throw new InvalidOperationException("Boom.");
         if (args is ["read"]) Note.Load(sensitive: false);
         Scenes.Create("Reporter").Add(new Reporter());
     });
 
-    static int SaveForever()
+    static int SaveForever(string role)
     {
         var store = PreferenceFile.Open(DataFolder.Locate(""), Console.Error.WriteLine);
         for (var number = 1 + (store["count"] as int? ?? 0); ; number++)
         {
-            store["record"] = Record(number);
-            store["count"] = number;
+            if (role == "save together")
+            {
+                // The short value first, so that a kill during the long one would part them if they were written apart.
+                store.Together(() => (store["count"], store["record"]) = (number, Record(number)));
+            }
+            else
+            {
+                store["record"] = Record(number);
+                store["count"] = number;
+            }
             Console.WriteLine(number);
         }
     }

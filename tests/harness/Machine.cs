@@ -72,10 +72,15 @@ public sealed class Machine : IDisposable
 /// <summary>A preference store that a test can read and tamper with.</summary>
 public sealed class MemoryPreferences : Dictionary<string, object>, IPreferenceStore
 {
+    int holding;
+
     IEnumerable<string> IPreferenceStore.Keys => Keys;
 
     /// <summary>A store that gets all of the game's writes as well.</summary>
     public IPreferenceStore? Mirror { get; set; }
+
+    /// <summary>Raised after each write that the disk would get whole: one value, or all that were set together.</summary>
+    public event Action? Written;
 
     object? IPreferenceStore.this[string key]
     {
@@ -85,6 +90,20 @@ public sealed class MemoryPreferences : Dictionary<string, object>, IPreferenceS
             if (value is null) Remove(key);
             else this[key] = value;
             Mirror?[key] = value;
+            if (holding == 0) Written?.Invoke();
+        }
+    }
+
+    void IPreferenceStore.Together(Action writes)
+    {
+        holding++;
+        try
+        {
+            writes();
+        }
+        finally
+        {
+            if (--holding == 0) Written?.Invoke();
         }
     }
 }

@@ -5,20 +5,36 @@ namespace Pairlane.App;
 /// <summary>A packaged SQLite file, opened read-only on first use. If it cannot be read, the player is told once.</summary>
 public sealed class ContentDatabase(string fileName) : Component
 {
-    readonly Dictionary<string, int> counts = [];
     SQLiteConnection? connection;
     bool playerWasTold;
 
     /// <summary>The rows of a query, filled by column name. An unreadable file has no rows.</summary>
     public List<T> Query<T>(string sql) where T : new() => Read(database => database.Query<T>(sql)) ?? [];
 
-    /// <summary>How many rows a query has, without building them.</summary>
-    public int Count(string sql)
+    /// <summary>The rows of a query whose columns are whole numbers, with no object made. An unreadable file has none.</summary>
+    public List<int[]> Numbers(string sql) => Read(database =>
     {
-        if (!counts.TryGetValue(sql, out var count))
-            counts[sql] = count = Read(database => database.ExecuteScalar<int>($"select count(*) from ({sql})"));
-        return count;
-    }
+        var rows = SQLite3.Prepare2(database.Handle, sql);
+        try
+        {
+            List<int[]> numbers = [];
+            var columns = SQLite3.ColumnCount(rows);
+            SQLite3.Result result;
+            while ((result = SQLite3.Step(rows)) == SQLite3.Result.Row)
+            {
+                var row = new int[columns];
+                for (var column = 0; column < columns; column++) row[column] = SQLite3.ColumnInt(rows, column);
+                numbers.Add(row);
+            }
+            return result == SQLite3.Result.Done
+                ? numbers
+                : throw SQLiteException.New(result, SQLite3.GetErrmsg(database.Handle));
+        }
+        finally
+        {
+            SQLite3.Finalize(rows);
+        }
+    }) ?? [];
 
     public void Close()
     {

@@ -12,9 +12,14 @@ public sealed partial class CoreManager
 
     /// <summary>
     /// Records gems that the player has been told of, to be deposited with <see cref="DepositPromisedGems"/> when their show
-    /// is over. However the game ends before that, they are paid, and paid once.
+    /// is over. However the game ends before that, they are paid, and paid once. <paramref name="alongside"/> changes the
+    /// record in the same save, such as marking what earned the gems as paid.
     /// </summary>
-    public void PromiseGems(int gems) => Change(player => player.gemsOwed += gems);
+    public void PromiseGems(int gems, Action<CoreModel>? alongside = null) => Change(player =>
+    {
+        alongside?.Invoke(player);
+        player.gemsOwed += gems;
+    });
 
     public void DepositPromisedGems(int gems, float delay, string source, bool hasSound) =>
         AddGems(gems, delay, source, hasSound).Forget();

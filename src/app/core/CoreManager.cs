@@ -6,7 +6,18 @@ public sealed partial class CoreManager : ModelController<CoreManager, CoreModel
     /// <summary>The game that the player opened last from the game list.</summary>
     public static GameType currentGame { get => chosenGame.Value; set => chosenGame.Value = value; }
 
-    public DateTime lastDailySpin => model.lastDailySpin;
+    /// <summary>
+    /// The day of the last spin. A day ahead of today was taken from a clock that was wrong, and counts as today. It is
+    /// stored as today, so that the next day brings the next spin.
+    /// </summary>
+    public DateTime lastDailySpin
+    {
+        get
+        {
+            if (model.lastDailySpin > Clock.Today) Change(player => player.lastDailySpin = Clock.Today);
+            return model.lastDailySpin;
+        }
+    }
     public int mainmenuVisited => model.mainmenuVisited;
     public int foregrounded => model.foregrounded;
     public int gamesCompleted => model.gamesCompleted;

@@ -8,6 +8,12 @@ public interface IGame : IGameManager
     /// <summary>The game's progress for the game list, as in "37 / 440".</summary>
     string starString { get; }
 
+    /// <summary>The keys of the levels that the content database holds for this game.</summary>
+    IEnumerable<string> LevelKeys { get; }
+
+    /// <summary>The count of the saved keys that name levels of the game's content.</summary>
+    WonLevels WonLevels { get; }
+
     bool didShowHelp { get; set; }
 
     /// <summary>Forgets the completed levels, without saving.</summary>
@@ -28,7 +34,10 @@ public static class GameManagerExtension
 
     public static IGame? ManagerOf(GameType gameType) => GameManagers.FirstOrDefault(game => game.gameType == gameType);
 
-    public static int CompletedLevels(this IGameManager gameManager) => gameManager.levelComplete.Values.Count(done => done);
+    /// <summary>
+    /// The won levels of a game. A saved key that names no level of the game's content is kept, but not counted.
+    /// </summary>
+    public static int CompletedLevels(this IGame game) => game.WonLevels.Of(game.levelComplete);
 
     public static int CompletedLevels() => GameManagers.Sum(game => game.CompletedLevels());
 }

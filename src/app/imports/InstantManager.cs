@@ -22,14 +22,19 @@ public sealed class InstantManager : Singleton<InstantManager>
             return;
         }
 
-        model.didProcessCookie = true;
-        Save();
+        var gems = model.instantGameData.didPlayInstant ? Math.Max(model.instantGameData.gems, 0) : 0;
+
+        // One write, so that no end of the game can leave the bonus marked and its gems lost.
+        Preferences.Together(() =>
+        {
+            model.didProcessCookie = true;
+            Save();
+            if (gems > 0) Global.CoreManager.PromiseGems(gems);
+        });
         CustomDebug.Log("Instant Cookie: PROCESSING");
         if (!model.instantGameData.didPlayInstant) return;
 
         AnalyticsManager.LogEvent(AnalyticsEvent.InstantGamePlayed);
-        var gems = Math.Max(model.instantGameData.gems, 0);
-        Global.CoreManager.PromiseGems(gems);
         new Alert("Bonus Gems", $"You earned {new Counted(gems):Gem} for playing our Instant Game!", new("Claim Bonus"))
         {
             OnDismissed = () => Global.CoreManager.DepositPromisedGems(gems, 0, "InstantGame", true),

@@ -64,12 +64,12 @@ public sealed class MainMenuUIController : Component
     void Claim(RemoteConfigBonus bonus)
     {
         var disablesAds = bonus.gems % 10 == 5;
-        Global.CoreManager.Change(player =>
+        Global.CoreManager.PromiseGems(bonus.gems, player =>
         {
             player.bonusData[bonus.Key] = true;
             player.disableAds |= disablesAds;
         });
-        Global.CoreManager.DepositGems(bonus.gems, 0, "default", true);
+        Global.CoreManager.DepositPromisedGems(bonus.gems, 0, "default", true);
 
         var greeting = string.IsNullOrEmpty(bonus.userName) ? "Hi! " : $"Hi {bonus.userName}! ";
         var note = string.IsNullOrEmpty(bonus.message) ? "" : $"{bonus.message} ";

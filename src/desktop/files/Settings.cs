@@ -7,6 +7,9 @@ static class Settings
 {
     const string FileName = "settings.json";
 
+    /// <summary>Far more than any settings need, and little enough to read at every start.</summary>
+    const int MaxBytes = 1024 * 1024;
+
     static readonly JsonDocumentOptions lenient =
         new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
@@ -20,7 +23,8 @@ static class Settings
             {
                 foreach (var (name, value) in Read(file)) settings[name] = value;
             }
-            catch (Exception exception) when (exception is JsonException or InvalidOperationException || exception.IsFileTrouble)
+            catch (Exception exception) when (exception is JsonException or InvalidOperationException or InvalidDataException
+                || exception.IsFileTrouble)
             {
                 var reason = exception is JsonException { LineNumber: { } line }
                     ? $"Line {line + 1} is not valid JSON."
@@ -33,9 +37,21 @@ static class Settings
 
     static List<(string Name, string Value)> Read(string file)
     {
-        using var json = JsonDocument.Parse(File.ReadAllText(file), lenient);
+        using var json = JsonDocument.Parse(ReadText(file), lenient);
         if (json.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("It must hold one JSON object.");
         return [.. json.RootElement.EnumerateObject().Select(member => (member.Name, TextOf(member)))];
+    }
+
+    // Of a larger file, only as much is read as it takes to know that it is too large.
+    static string ReadText(string file)
+    {
+        using var stream = File.OpenRead(file);
+        var bytes = new byte[Math.Min(stream.CanSeek ? stream.Length : long.MaxValue, MaxBytes + 1)];
+        var length = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        // The number and its unit are kept on one line.
+        if (length > MaxBytes) throw new InvalidDataException($"It is larger than {MaxBytes / 1024 / 1024}\u00A0MB.");
+        using var reader = new StreamReader(new MemoryStream(bytes, 0, length));
+        return reader.ReadToEnd();
     }
 
     static string TextOf(JsonProperty member) => member.Value.ValueKind == JsonValueKind.String

@@ -11,6 +11,8 @@ sealed class PreferenceStore : IPreferenceStore, IDisposable
     readonly SQLiteConnection database;
     readonly Dictionary<string, object> values = [];
     readonly HashSet<string> unsaved = [];
+    int holding;
+    bool failing;
 
     /// <summary>Opens a database and checks all of it. Unless it may be new, one without the table counts as damaged.</summary>
     public PreferenceStore(string file, bool mayBeNew)
@@ -48,10 +50,21 @@ sealed class PreferenceStore : IPreferenceStore, IDisposable
             if (value is null) values.Remove(key);
             else values[key] = value;
 
-            var wasFailing = unsaved.Count > 0;
             unsaved.Add(key);
-            if (Save() is { } trouble && !wasFailing)
-                SavingFailed?.Invoke($"Your progress cannot be saved to {database.DatabasePath} ({trouble}).");
+            if (holding == 0) Flush();
+        }
+    }
+
+    public void Together(Action writes)
+    {
+        holding++;
+        try
+        {
+            writes();
+        }
+        finally
+        {
+            if (--holding == 0) Flush();
         }
     }
 
@@ -61,16 +74,27 @@ sealed class PreferenceStore : IPreferenceStore, IDisposable
         database.Dispose();
     }
 
-    /// <summary>Writes what is unsaved, and returns what went wrong, if anything.</summary>
+    void Flush()
+    {
+        var trouble = Save();
+        if (trouble is not null && !failing)
+            SavingFailed?.Invoke($"Your progress cannot be saved to {database.DatabasePath} ({trouble}).");
+        failing = trouble is not null;
+    }
+
+    /// <summary>Writes what is unsaved in one transaction, and returns what went wrong, if anything.</summary>
     string? Save()
     {
         try
         {
-            foreach (var key in unsaved)
+            database.RunInTransaction(() =>
             {
-                if (this[key] is { } value) database.Execute("INSERT OR REPLACE INTO preferences VALUES (?, ?)", key, value);
-                else database.Execute("DELETE FROM preferences WHERE key = ?", key);
-            }
+                foreach (var key in unsaved)
+                {
+                    if (this[key] is { } value) database.Execute("INSERT OR REPLACE INTO preferences VALUES (?, ?)", key, value);
+                    else database.Execute("DELETE FROM preferences WHERE key = ?", key);
+                }
+            });
             unsaved.Clear();
             return null;
         }

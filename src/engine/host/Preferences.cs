@@ -7,6 +7,9 @@ public interface IPreferenceStore
 
     /// <summary>The <see cref="string"/> or <see cref="int"/> under a key, or null. Setting null deletes the key.</summary>
     object? this[string key] { get; set; }
+
+    /// <summary>Makes what <paramref name="writes"/> sets one write: however the program ends, all of it stays or none.</summary>
+    void Together(Action writes);
 }
 
 /// <summary>The player's saved values. A value of the other kind reads as missing.</summary>
@@ -25,4 +28,7 @@ public static class Preferences
     public static void SetString(string key, string value) => Store[key] = value;
 
     public static void DeleteKey(string key) => Store[key] = null;
+
+    /// <inheritdoc cref="IPreferenceStore.Together"/>
+    public static void Together(Action writes) => Store.Together(writes);
 }

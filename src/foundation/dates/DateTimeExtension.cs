@@ -4,6 +4,7 @@ namespace Larkspin.Utility;
 
 /// <summary>
 /// Epochs, counts since them and comparisons. All of it goes by a date's clock reading: its kind never shifts a result.
+/// Arithmetic that would leave the calendar stops at its first or last moment.
 /// </summary>
 public static partial class DateTimeExtension
 {
@@ -22,6 +23,13 @@ public static partial class DateTimeExtension
     public static bool IsPastOf(this DateTime dateTime1, DateTime dateTime2) => dateTime1 < dateTime2;
     public static bool IsPresentOf(this DateTime dateTime1, DateTime dateTime2) => dateTime1 == dateTime2;
 
+    /// <summary>The date, or <paramref name="now"/> if it lies ahead: the clock was wrong when the date was taken.</summary>
+    public static DateTime AtMost(this DateTime dateTime, DateTime now) => dateTime > now ? now : dateTime;
+
+    /// <summary>The date a span later, of the same kind; where the calendar ends before that, its end.</summary>
+    public static DateTime Plus(this DateTime dateTime, TimeSpan span) =>
+        AtTicks(dateTime.Ticks + (Int128)span.Ticks, dateTime.Kind);
+
     public static DateTime ToUTCKind(this DateTime dateTime) => DateTime.SpecifyKind(dateTime, DateTimeKind.Utc);
     public static DateTime ToLocalKind(this DateTime dateTime) => DateTime.SpecifyKind(dateTime, DateTimeKind.Local);
 
@@ -39,14 +47,15 @@ public static partial class DateTimeExtension
     public static DateTime SecondsToDateTime(this double seconds) => MilisecondsToDateTime(seconds * 1000);
 
     public static DateTime MilisecondsToDateTime(this double miliseconds) =>
-        MilisecondsToDateTime((long)Math.Round(miliseconds, MidpointRounding.AwayFromZero));
+        MilisecondsToDateTime(long.CreateSaturating(Math.Round(miliseconds, MidpointRounding.AwayFromZero)));
 
     public static DateTime MilisecondsToDateTime(this long miliseconds) =>
-        DateTimeOffset.FromUnixTimeMilliseconds(miliseconds).UtcDateTime;
+        AtTicks(DateTime1970.Ticks + (Int128)miliseconds * TimeSpan.TicksPerMillisecond, DateTimeKind.Utc);
 
     public static int DaysSince2017(this DateTime datetime) => datetime.Date.TimeSpanSince2017().Days;
     public static IEnumerable<int> DaysSince2017(this IEnumerable<DateTime> dateTimes) => dateTimes.Select(DaysSince2017);
-    public static DateTime DaysSince2017ToDateTime(this int daysSince2017) => DateTime2017_Local.AddDays(daysSince2017);
+    public static DateTime DaysSince2017ToDateTime(this int daysSince2017) =>
+        AtTicks(DateTime2017.Ticks + (Int128)daysSince2017 * TimeSpan.TicksPerDay, DateTimeKind.Local);
 
     /// <summary>The midnights from Sunday to Saturday of the week that holds <paramref name="source"/>.</summary>
     public static DateTime[] DatesOfWeek(this DateTime source) => [.. DaysFromSunday(source, 7)];
@@ -55,7 +64,7 @@ public static partial class DateTimeExtension
     public static IEnumerable<DateTime> DatesFromSunday(this DateTime source) =>
         DaysFromSunday(source, (int)source.DayOfWeek + 1);
 
-    public static float SecondsToMidnight(this DateTime now) => (float)(now.Date.AddDays(1) - now).TotalSeconds;
+    public static float SecondsToMidnight(this DateTime now) => (float)(now.Date.Plus(TimeSpan.FromDays(1)) - now).TotalSeconds;
 
     /// <summary>The clock reading that a text gives, labelled with <paramref name="kind"/>; null if it is no date.</summary>
     public static DateTime? ToDateTime(this string? dateString, DateTimeKind kind) =>
@@ -82,6 +91,11 @@ public static partial class DateTimeExtension
         return true;
     }
 
+    /// <summary>The date of so many ticks, or the end of the calendar that lies that way.</summary>
+    internal static DateTime AtTicks(Int128 ticks, DateTimeKind kind) =>
+        new((long)Int128.Clamp(ticks, 0, DateTime.MaxValue.Ticks), kind);
+
+    // At the ends of the calendar, its first or last day stands in for the days of the week beyond it.
     static IEnumerable<DateTime> DaysFromSunday(DateTime source, int count) =>
-        Enumerable.Range(-(int)source.DayOfWeek, count).Select(offset => source.Date.AddDays(offset));
+        Enumerable.Range(-(int)source.DayOfWeek, count).Select(offset => source.Date.Plus(TimeSpan.FromDays(offset)).Date);
 }

@@ -1,11 +1,12 @@
 using System.Globalization;
+using System.Numerics;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
 
 namespace Larkspin.JsonConverters;
 
 /// <summary>Stores a date as a bare JSON number of type <typeparamref name="T"/>, and an absent date as null.</summary>
-public abstract class DateTimeConverterBase<T> : DateTimeConverterBase where T : IFormattable
+public abstract class DateTimeConverterBase<T> : DateTimeConverterBase where T : INumberBase<T>
 {
     /// <summary>The date that a stored 0 stands for.</summary>
     protected abstract DateTime zero { get; }
@@ -28,7 +29,14 @@ public abstract class DateTimeConverterBase<T> : DateTimeConverterBase where T :
 
     protected abstract T Serialize(DateTime dateTime);
     protected abstract DateTime DeSerialize(T timestamp);
-    protected abstract T ToSerializeType(object readerValue);
+
+    /// <summary>The number as <typeparamref name="T"/>. One beyond its range becomes the nearest it can hold.</summary>
+    protected virtual T ToSerializeType(object readerValue) => readerValue switch
+    {
+        long whole => T.CreateSaturating(whole),
+        BigInteger huge => T.CreateSaturating(huge),
+        _ => T.CreateSaturating(Convert.ToDouble(readerValue, CultureInfo.InvariantCulture)),
+    };
     protected abstract bool IsEqualtoZero(T serializedValue);
     protected virtual bool IsEqualtoZero(DateTime writeValue) => writeValue == zero;
 }

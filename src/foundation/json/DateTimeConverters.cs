@@ -7,8 +7,7 @@ public class DateTimeConverter : DateTimeConverterBase<long>
 {
     protected override DateTime zero => DateTime.MinValue;
     protected override long Serialize(DateTime dateTime) => dateTime.Ticks;
-    protected override DateTime DeSerialize(long timestamp) => new(timestamp, DateTimeKind.Utc);
-    protected override long ToSerializeType(object readerValue) => Convert.ToInt64(readerValue);
+    protected override DateTime DeSerialize(long timestamp) => DateTimeExtension.AtTicks(timestamp, DateTimeKind.Utc);
     protected override bool IsEqualtoZero(long serializedValue) => serializedValue == 0;
 }
 
@@ -25,7 +24,6 @@ public class PrettyDateTimeConverter(bool local) : DateTimeConverter
 public abstract class DateTimeConverter1970 : DateTimeConverterBase<double>
 {
     protected override DateTime zero => DateTimeExtension.DateTime1970_Utc;
-    protected override double ToSerializeType(object readerValue) => Convert.ToDouble(readerValue);
     protected override bool IsEqualtoZero(double serializedValue) => serializedValue == 0;
 }
 
@@ -47,7 +45,6 @@ public class SecondsDateTimeConverter1970 : DateTimeConverter1970
 public abstract class DateTimeConverter2017 : DateTimeConverterBase<int>
 {
     protected override DateTime zero => DateTimeExtension.DateTime2017;
-    protected override int ToSerializeType(object readerValue) => Convert.ToInt32(readerValue);
     protected override bool IsEqualtoZero(int serializedValue) => serializedValue == 0;
 }
 

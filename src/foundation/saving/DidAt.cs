@@ -19,7 +19,8 @@ public abstract class DidAt(int year, int month, int day)
     [JsonConverter(typeof(SecondsDateTimeConverter1970))]
     public DateTime? DidItAt;
 
-    public virtual bool DidIt() => DidItAt is { } time && time.IsFutureOf(ImplementatedAt) && !time.IsFuture();
+    /// <summary>Whether the action counts as done. A completion ahead of the clock, which was wrong, counts as now.</summary>
+    public virtual bool DidIt() => DidItAt is { } time && time.AtMost(Clock.UtcNow).IsFutureOf(ImplementatedAt);
 
     public virtual bool DoubleCheck() => false;
 

@@ -18,13 +18,15 @@ public sealed class Game00Manager : Singleton<Game00Manager>, IMiniGame
     public int pack, level;
 
     Game00Model? loadedModel;
+    WonLevels? wonLevels;
 
     // What the menus and the rest of the app read.
     public string Title => "Template Game";
     public Color Accent => Theme.Violet;
     public GameType gameType => GameType.Invalid;
     public string GameName => nameof(Game00Manager);
-    public string starString => $"{levelComplete.Count} / {Packs * LevelsPerPack}";
+    public string starString => $"{this.CompletedLevels()} / {Packs * LevelsPerPack}";
+    public IEnumerable<string> LevelKeys => Enumerable.Range(1, Packs).SelectMany(pack => this.LevelsOf(pack), (_, id) => id.Key);
     public LevelId Choice { get => new(pack, level); set => (pack, level) = (value.Pack, value.Level); }
 
     // What is saved.
@@ -56,6 +58,8 @@ public sealed class Game00Manager : Singleton<Game00Manager>, IMiniGame
     public bool IsLevelComplete(int pack, int level) => IsLevelComplete(new LevelId(pack, level));
 
     public bool IsLevelComplete(LevelId id) => levelComplete.GetValueOrDefault(id.Key);
+
+    public WonLevels WonLevels => wonLevels ??= new(key => LevelKeys.Contains(key));
 
     public void CompleteLevel(int pack, int level) => CompleteLevel(new LevelId(pack, level));
 

@@ -29,13 +29,17 @@ public class ISManager : Singleton<ISManager>
     public bool IsRewardedVideoReady() => Sdk.IsRewardedVideoAvailable;
     public bool IsInterstitialVideoReady() => Sdk.IsInterstitialReady;
 
-    /// <summary>Whether the placement is under its daily cap. The first check on a new date starts its count afresh.</summary>
+    /// <summary>
+    /// Whether the placement is under its daily cap. The first check on a new date starts its count afresh. A day that began
+    /// ahead of the clock began under a wrong one: it becomes today, and its count stands.
+    /// </summary>
     public bool CanShowRewarded(AdEventType placement)
     {
-        if (!model.viewedLast.TryGetValue(placement, out var dayBegan) || dayBegan.Date != Clock.Today)
+        var known = model.viewedLast.TryGetValue(placement, out var dayBegan);
+        if (!known || dayBegan.Date != Clock.Today)
         {
+            if (!known || dayBegan < Clock.Now) model.viewedCount[placement] = 0;
             model.viewedLast[placement] = Clock.Now;
-            model.viewedCount[placement] = 0;
             Save();
         }
         return App.RemoteConfig.GetMaxRewarded(placement) < 0 || VideosRemainingToday(placement) > 0;
@@ -100,9 +104,14 @@ public class ISManager : Singleton<ISManager>
         if (rewardedPlacement == AdEventType.Default) return;
 
         var forGems = rewardedPlacement == AdEventType.Gems;
-        if (forGems) App.DepositGems(App.RemoteConfig.rewardedOffer_gems, 0, nameof(AdEventType.Gems), hasSound: true);
-        model.viewedCount[rewardedPlacement] = model.viewedCount.GetValueOrDefault(rewardedPlacement) + 1;
-        Save();
+
+        // The view counts against the daily cap in the same write that owes its gems.
+        Preferences.Together(() =>
+        {
+            if (forGems) App.DepositGems(App.RemoteConfig.rewardedOffer_gems, 0, nameof(AdEventType.Gems), hasSound: true);
+            model.viewedCount[rewardedPlacement] = model.viewedCount.GetValueOrDefault(rewardedPlacement) + 1;
+            Save();
+        });
         MessageManager.SendMessage(forGems ? MessageType.Ads_RVComplete_Gems : MessageType.Ads_RVComplete_Hint);
     }
 

@@ -51,13 +51,14 @@ public partial class NotificationManager
 
     // In debug mode a day lasts a minute, so that a developer can watch a fortnight's reminders arrive.
     static DateTime DeliveryTime(int day, float hour) => CustomDebug.isDebuggerEnabled && DebugMode
-        ? Clock.Now.AddMinutes(day + hour / 24.0)
-        : Clock.Today.AddDays(day).AddHours(hour);
+        ? Clock.Now.Plus(TimeSpan.FromMinutes(day + hour / 24.0))
+        : Clock.Today.Plus(TimeSpan.FromDays(day) + TimeSpan.FromHours(hour));
 
     void AddLocalNotification(int day, float hour, NotificationTypes notificationType)
     {
+        // Nor does one come after the end of the calendar.
         var deliveryTime = DeliveryTime(day, hour);
-        if (deliveryTime < Clock.Now) return;
+        if (deliveryTime < Clock.Now || deliveryTime == DateTime.MaxValue) return;
 
         var title = titles[notificationType][App.Platform.deviceType];
         var message = messages[notificationType][App.Platform.deviceType];

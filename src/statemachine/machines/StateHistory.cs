@@ -1,3 +1,5 @@
+using Larkspin.Utility;
+
 namespace FSM2;
 
 /// <summary>One visit of a machine to a state: when it began, which action ended it, and when.</summary>
@@ -18,7 +20,7 @@ public class StateHistory<ACTION_ID, STATE_ID>(STATE_ID stateID)
     public void AssignAction(ACTION_ID actionID) => ActionID = actionID;
 
     /// <summary>Closes the visit after the seconds that the state measured.</summary>
-    public void AssignTimeSpent(float timeSpent) => ActionIDExecutedAt = StateEnteredAt.AddSeconds(timeSpent);
+    public void AssignTimeSpent(float timeSpent) => ActionIDExecutedAt = StateEnteredAt.Plus(TimeSpan.FromSeconds(timeSpent));
 
     public override string ToString() => Running
         ? $"{StateID} - EnteredAt:{StateEnteredAt} TotalSpendThusFar:{TimeSpent.TotalSeconds}\n"

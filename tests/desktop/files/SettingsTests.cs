@@ -22,6 +22,20 @@ public class SettingsTests : FolderTest
         Assert.Contains(reason, Notices[0]);
     }
 
+    [Theory]
+    [InlineData(1024 * 1024, true)]
+    [InlineData(1024 * 1024 + 1, false)]
+    public void A_file_over_a_megabyte_is_refused_like_a_bad_one(int bytes, bool taken)
+    {
+        const string Own = "{ \"A\": \"own\" }";
+
+        var settings = Load(Own + new string(' ', bytes - Own.Length));
+
+        Assert.Equal(taken ? ["A=own", "B=packaged"] : ["A=packaged", "B=packaged"], settings);
+        var refusal = $"{PathOf("settings.json")} cannot be read, so the default settings are used. It is larger than 1\u00A0MB.";
+        Assert.Equal(taken ? [] : [refusal], Notices);
+    }
+
     IEnumerable<string> Load(string json)
     {
         var assets = Directory.CreateDirectory(PathOf("assets")).FullName;

@@ -25,27 +25,19 @@ public class PreferenceTests : FolderTest
     }
 
     [Fact]
-    public void A_value_that_was_set_survives_a_kill_at_any_moment()
+    public void A_value_that_was_set_survives_a_kill_at_any_moment() => KillWhileSaving("save", (store, confirmed) =>
     {
-        var random = new Random(1);
-        for (var round = 0; round < 12; round++)
-        {
-            using var saver = new Child("save", Folder);
-            var first = saver.ReadLine();
-            Thread.Sleep(random.Next(100));
-            saver.Signal("KILL");
-            var (_, output, error) = saver.End();
-            var confirmed = int.Parse($"{first}\n{output}".Trim().Split('\n')[^1]);
+        Assert.InRange((int)store["count"]!, confirmed, confirmed + 1);
+        Assert.Contains(store["record"], new[] { Child.Record(confirmed), Child.Record(confirmed + 1) });
+    });
 
-            Assert.Empty(error);
-            Play(store =>
-            {
-                Assert.InRange((int)store["count"]!, confirmed, confirmed + 1);
-                Assert.Contains(store["record"], new[] { Child.Record(confirmed), Child.Record(confirmed + 1) });
-            });
-        }
-        Assert.Empty(Notices);
-    }
+    [Fact]
+    public void Values_set_together_survive_a_kill_together() => KillWhileSaving("save together", (store, confirmed) =>
+    {
+        var count = (int)store["count"]!;
+        Assert.InRange(count, confirmed, confirmed + 1);
+        Assert.True(Child.Record(count) == (string?)store["record"], $"The record does not go with the count {count}.");
+    });
 
     [Theory]
     [InlineData("emptied")]
@@ -118,6 +110,24 @@ public class PreferenceTests : FolderTest
         });
 
         Assert.Contains("cannot be saved", Assert.Single(Notices));
+    }
+
+    void KillWhileSaving(string role, Action<PreferenceStore, int> check)
+    {
+        var random = new Random(1);
+        for (var round = 0; round < 12; round++)
+        {
+            using var saver = new Child(role, Folder);
+            var first = saver.ReadLine();
+            Thread.Sleep(random.Next(100));
+            saver.Signal("KILL");
+            var (_, output, error) = saver.End();
+            var confirmed = int.Parse($"{first}\n{output}".Trim().Split('\n')[^1]);
+
+            Assert.Empty(error);
+            Play(store => check(store, confirmed));
+        }
+        Assert.Empty(Notices);
     }
 
     static byte[] Overwritten(byte[] bytes, Range range)

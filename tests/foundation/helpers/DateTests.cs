@@ -31,6 +31,52 @@ public class DateTests : FoundationTest
         Assert.Equal((expected, kind), (back, back.Kind.ToString()));
     }
 
+    [Theory]
+    [InlineData(typeof(SecondsDateTimeConverter1970), "1e30", "max")]
+    [InlineData(typeof(SecondsDateTimeConverter1970), "-1e30", "min")]
+    [InlineData(typeof(SecondsDateTimeConverter1970), "123456789012345678901234567890", "max")]
+    [InlineData(typeof(SecondsDateTimeConverter1970), "253402300800", "max")]
+    [InlineData(typeof(SecondsDateTimeConverter1970), "-62135596801", "min")]
+    [InlineData(typeof(MilisecondsDateTimeConverter1970), "9223372036854775807", "max")]
+    [InlineData(typeof(MilisecondsDateTimeConverter1970), "-9223372036854775808", "min")]
+    [InlineData(typeof(DaysDateTimeConverter2017), "99999999999", "max")]
+    [InlineData(typeof(DaysDateTimeConverter2017), "-2147483648", "min")]
+    [InlineData(typeof(DateTimeConverter), "9223372036854775807", "max")]
+    [InlineData(typeof(DateTimeConverter), "-1", "min")]
+    [InlineData(typeof(DateTimeConverter), "1e300", "max")]
+    public void A_stored_number_beyond_the_calendar_reads_as_its_end(Type type, string json, string end)
+    {
+        var converter = (JsonConverter)Utility.CreateInstance(type.FullName!);
+
+        var date = JsonConvert.DeserializeObject<DateTime>(json, converter);
+
+        Assert.Equal(end == "max" ? DateTime.MaxValue.Ticks : 0, date.Ticks);
+    }
+
+    static readonly DateTime FirstDay = DateTime.MinValue, LastDay = DateTime.MaxValue.Date;
+
+    public static TheoryData<Sum> AtTheEnds =>
+    [
+        new("a span past the last moment", () => DateTime.MaxValue.Plus(TimeSpan.FromDays(1)), DateTime.MaxValue),
+        new("a span before the first moment", () => DateTime.MinValue.Plus(TimeSpan.FromDays(-1)), DateTime.MinValue),
+        new("a span within the calendar", () => LastDay.Plus(TimeSpan.FromHours(1)), LastDay.AddHours(1)),
+        new("seconds to a midnight beyond the calendar", () => LastDay.AddHours(23).SecondsToMidnight(), 3600f),
+        new("the week of the last day", () => DateTime.MaxValue.DatesOfWeek()[^2..], new[] { LastDay, LastDay }),
+        new("the week of the first day", () => DateTime.MinValue.DatesFromSunday().ToArray(), new[] { FirstDay, FirstDay }),
+        new("the most days since 2017", () => int.MaxValue.DaysSince2017ToDateTime().Ticks, DateTime.MaxValue.Ticks),
+        new("no number of seconds", () => double.NaN.SecondsToDateTime(), DateTimeExtension.DateTime1970_Utc),
+    ];
+
+    [Theory]
+    [MemberData(nameof(AtTheEnds))]
+    public void Arithmetic_stops_at_the_ends_of_the_calendar(Sum sum) => Assert.Equal(sum.Expected, sum.Compute());
+
+    /// <summary>A computation with dates, named for the list of tests.</summary>
+    public sealed record Sum(string Name, Func<object> Compute, object Expected)
+    {
+        public override string ToString() => Name;
+    }
+
     [Fact]
     public void The_display_converter_writes_the_devices_time_or_UTC()
     {

@@ -42,7 +42,7 @@ public class DamagedRecordTests : FoundationTest
         { "pouch", "[1]", null }, { "pouch", "5", null },
         { "pouch", """{"pearls":"x","tags":["old",{}]}""", """{"pearls":1,"tags":["old"]}""" },
         { "chore", """{"ProcessedAt":1700000000,"DidItAt":true}""", """{"ProcessedAt":1700000000,"DidItAt":null}""" },
-        { "chore", """{"ProcessedAt":1e30,"DidItAt":1700000000}""", """{"ProcessedAt":null,"DidItAt":1700000000}""" },
+        { "chore", """{"ProcessedAt":"1e30","DidItAt":1700000000}""", """{"ProcessedAt":null,"DidItAt":1700000000}""" },
         { "chore", "7", null },
     };
 

@@ -9,8 +9,12 @@ public class DidAtTests : FoundationTest
     [InlineData("1674345600", true)] // The very moment of introduction.
     [InlineData("1674345601", false)]
     [InlineData("1773144000", false)] // Now.
-    [InlineData("1773144001", true)]
-    public void A_completion_counts_only_between_the_introduction_and_now(string didItAt, bool runs)
+    [InlineData("1773144001", false)] // Ahead of the clock, which was wrong then: it counts as now.
+    [InlineData("253402300799", false)]
+    [InlineData("1e30", false)]
+    [InlineData("123456789012345678901234567890", false)]
+    [InlineData("-1e30", true)]
+    public void A_completion_counts_from_the_introduction_on(string didItAt, bool runs)
     {
         var chore = JsonConvert.DeserializeObject<Chore>($$"""{"DidItAt":{{didItAt}}}""")!;
 

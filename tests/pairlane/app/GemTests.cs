@@ -78,6 +78,68 @@ public class GemTests
         Assert.True(game.Player.disableAds);
     }
 
+    [Theory]
+    [InlineData("gift", 25)]
+    [InlineData("instant bonus", 50)]
+    [InlineData("video", 10)]
+    public void However_the_game_ends_what_earns_gems_is_never_marked_without_them_or_paid_twice(string earner, int gems)
+    {
+        List<Dictionary<string, object>> written = [];
+        var recording = true;
+        using var game = TestGame.Launch(machine =>
+        {
+            machine.Preferences.Written += () => { if (recording) written.Add(new(machine.Preferences)); };
+            machine.ReplaceAsset("remote-config.json", earner == "gift"
+                ? """{"bonus": {"data": [{"userId": "ALL", "gems": 25, "expirationDate": "2030-01-01"}]}}"""
+                : """{"rewardedOffer": true, "rewardedOffer_maxDaily_gems": 2}""");
+            if (earner == "instant bonus")
+            {
+                var cookie = Path.Combine(machine.DataFolder, InstantManager.CookieFile);
+                File.WriteAllText(cookie, """{"didPlayInstant": true, "gems": 50}""");
+            }
+        });
+        if (earner == "video")
+        {
+            Collect();
+            written.Clear();
+            game.Click("Gems");
+            game.Click("Watch Video");
+            game.Wait(6);
+        }
+        else Collect();
+        recording = false;
+        Assert.Equal(gems, game.Player.gems);
+
+        foreach (var state in written.DistinctBy(state => string.Join(' ', state.Values)))
+        {
+            game.Restart(machine =>
+            {
+                machine.Preferences.Clear();
+                foreach (var (key, value) in state) machine.Preferences[key] = value;
+            });
+            Collect();
+            Assert.Equal(earner == "video" ? gems * (2 - VideosLeft()) : gems, game.Player.gems);
+        }
+
+        void Collect()
+        {
+            do
+            {
+                while (Alert.Current is { } alert) game.Click(alert.Positive.Text);
+                game.DismissPanels().Wait(2);
+            }
+            while (Alert.Current is not null);
+        }
+
+        int VideosLeft()
+        {
+            game.Click("Gems");
+            var left = game.VisibleTexts.Single(text => text.EndsWith(" Left Today"));
+            game.PressBack();
+            return int.Parse(left.Split(' ')[0]);
+        }
+    }
+
     [Fact]
     public void Videos_pay_up_to_the_daily_limit_and_the_offer_says_when_it_is_reached()
     {

@@ -1,3 +1,6 @@
+using Newtonsoft.Json;
+using SQLite;
+
 namespace Pairlane.Tests;
 
 public class ManagerTests
@@ -53,13 +56,90 @@ public class ManagerTests
         var themes = Game02Manager.Instance;
 
         Assert.Equal((true, false, 2), (themes.IsLevelComplete(1, 1), themes.IsLevelComplete(1, 2), themes.model.warningTotal));
-        Assert.Equal("2 / 240", themes.starString);
+        Assert.Equal("1 / 240", themes.starString);
 
         themes.ResetLevels();
         themes.AssignLevelComplete("3-12");
         Assert.Equal(Record, Stored(game, "kGame02Model"));
         themes.Save();
         Assert.Contains("""{"3-12":true}""", Stored(game, "kGame02Model"));
+    }
+
+    [Theory]
+    [InlineData(GameType.Game01, "1-11-40", "1-1-1", "1-12-1 1-11-41 7-1-1 0-1-1 01-1-1 1-1 1-1-1-1 x", 20_000)]
+    [InlineData(GameType.Game02, "12-20", "1-1", "12-21 13-1 0-0 1-1-1 01-1 -1-1", 0)]
+    [InlineData(GameType.Game03, "4-30", "1-1", "4-31 5-1 1-1-1", 0)]
+    [InlineData(GameType.Game04, "12-50", "1-1", "12-51 13-1", 0)]
+    [InlineData(GameType.Game05, "17-50", "1-1", "16-41 20-51 21-1", 0)]
+    [InlineData(GameType.Game06, "46-50", "1-1", "40-41 47-1", 0)]
+    [InlineData(GameType.Game07, "27-20", "1-1", "27-21 28-1 40-20", 1000)]
+    public void Only_the_won_levels_that_the_game_has_are_counted_and_the_others_are_kept(
+        GameType type, string won, string lost, string madeUp, int generated)
+    {
+        var keys = madeUp.Split(' ').Concat(Enumerable.Range(100, generated).Select(number => $"{number}-1-1"));
+        var record = keys.ToDictionary(key => key, _ => true);
+        (record[won], record[lost]) = (true, false);
+        var key = $"k{type}Model";
+        var stored = JsonConvert.SerializeObject(new { levelComplete = record });
+        using var game = TestGame.Start(machine => machine.Preferences[key] = stored);
+        var manager = MiniGames.All().Single(manager => manager.gameType == type);
+        var progress = $"1 / {manager.LevelKeys.Count()}";
+
+        Assert.Equal(progress, manager.starString);
+        game.ScrollTo(progress);
+        Assert.True(game.Shows(progress));
+        Assert.Equal((1, 1), (Global.CompletedLevels, Global.AchievementManager.AchievementEnthusiast.GetCurrentCount()));
+        Assert.False(Global.AchievementManager.HasAchievements);
+        manager.Save();
+        Assert.Equal(record, JsonConvert.DeserializeObject<Game01Model>(Stored(game, key))!.levelComplete);
+    }
+
+    [Fact]
+    public void The_count_follows_every_change_of_the_saved_map()
+    {
+        using var game = TestGame.Start();
+        var themes = Game02Manager.Instance;
+        List<string> shown = [];
+        void Change(Action<Dictionary<string, bool>> change)
+        {
+            change(themes.levelComplete);
+            shown.Add($"{themes.starString} {Global.CompletedLevels}");
+        }
+
+        Change(won => (won["1-1"], won["1-2"]) = (true, true));
+        Change(won => won["1-1"] = false);
+        Change(won =>
+        {
+            won.Remove("1-2");
+            won["x-1"] = true;
+        });
+        Change(won =>
+        {
+            won.Remove("x-1");
+            won["12-20"] = true;
+        });
+        Change(won => won.Clear());
+
+        Assert.Equal(["2 / 240 2", "1 / 240 1", "0 / 240 0", "1 / 240 1", "0 / 240 0"], shown);
+    }
+
+    [Theory]
+    [InlineData("themes", "pack = 3 and level = 7", GameType.Game02, "3-6 3-7 3-8", "2 / 239")]
+    [InlineData("pln", "mega = 2 and pack = 1 and level = 1", GameType.Game01, "2-1-1 2-1-2 6-10-40", "2 / 2439")]
+    public void A_level_that_the_content_lacks_is_not_counted(
+        string table, string gap, GameType type, string won, string progress)
+    {
+        using var game = TestGame.Start(machine =>
+        {
+            machine.ReplaceAsset("puzzles.db", null);
+            var copy = Path.Combine(machine.AssetFolder, "puzzles.db");
+            File.Copy(Path.Combine(Machine.RepositoryRoot, "assets", "puzzles.db"), copy);
+            using (var database = new SQLiteConnection(copy)) database.Execute($"delete from {table} where {gap}");
+            machine.Preferences[$"k{type}Model"] =
+                JsonConvert.SerializeObject(new { levelComplete = won.Split(' ').ToDictionary(key => key, _ => true) });
+        });
+
+        Assert.Equal(progress, MiniGames.All().Single(manager => manager.gameType == type).starString);
     }
 
     [Fact]

@@ -31,9 +31,11 @@ public sealed class AchievementContext : UnitTestContext
     {
         public override string name => "Add Level Complete";
 
+        // A level of the game's own, since a key that names none is not counted.
         public override void Action()
         {
-            GameManagerExtension.GameManagers.RandomOne()!.AssignLevelComplete(Utility.Utility.RandomString(2));
+            var game = GameManagerExtension.GameManagers.RandomOne()!;
+            if (game.LevelKeys.RandomOne() is { } key) game.AssignLevelComplete(key);
             Log.Progress($"Completed Levels: {Global.CompletedLevels}");
         }
     }

@@ -11,12 +11,14 @@ public abstract class MiniGameManager<TSelf, TModel, TRow>(GameType type, string
     public const int None = -1;
 
     TModel? loadedModel;
+    ContentLevels? levels;
+    WonLevels? wonLevels;
 
     public static int pack { get => Instance.Choice.Pack; set => Instance.Choice = Instance.Choice with { Pack = value }; }
     public static int level { get => Instance.Choice.Level; set => Instance.Choice = Instance.Choice with { Level = value }; }
 
     /// <summary>How many levels the content database holds for this game.</summary>
-    public static int numLevels => DatabaseManager.Instance.dbManager.Count(Instance.AllLevelsQuery);
+    public static int numLevels => Instance.Levels.Count;
 
     public GameType gameType => type;
     public string Title => GameDataConst.NameFromType(type);
@@ -26,16 +28,24 @@ public abstract class MiniGameManager<TSelf, TModel, TRow>(GameType type, string
     public override Dictionary<string, bool> levelComplete => model.levelComplete;
     public bool didShowHelp { get => model.didShowHelp; set => model.didShowHelp = value; }
     public int warningTotal { get => model.warningTotal; set => model.warningTotal = value; }
-    public string starString => $"{levelComplete.Count} / {numLevels}";
+    public string starString => $"{this.CompletedLevels()} / {numLevels}";
+
+    public IEnumerable<string> LevelKeys => Levels.All.Select(id => id.Key);
 
     protected virtual string ChosenLevelCondition => $"pack = {pack} and level = {level}";
     protected virtual bool IsAtEndOfPack => level == LevelsIn(pack);
+    protected virtual bool HasMegas => false;
+
+    // Read once: the content does not change while the game runs, and the menu asks at every refresh.
+    ContentLevels Levels => levels ??= new(DatabaseManager.Instance.dbManager, table, HasMegas);
 
     string AllLevelsQuery => $"select * from {table}";
 
     public abstract string PackName(int pack);
 
     public abstract int LevelsIn(int pack);
+
+    public WonLevels WonLevels => wonLevels ??= new(key => Levels.Contains(key));
 
     public void ShowMenu() => Flow.Send(Signals.Menu(type));
 

@@ -13,6 +13,7 @@ public sealed class Game01Manager() : MiniGameManager<Game01Manager, Game01Model
     public static int mega { get => Instance.Choice.Mega; set => Instance.Choice = Instance.Choice with { Mega = value }; }
 
     protected override string ChosenLevelCondition => $"mega = {mega} and {base.ChosenLevelCondition}";
+    protected override bool HasMegas => true;
 
     public static int PacksIn(int mega) => mega == 1 ? levelNames.Count : 10;
 
