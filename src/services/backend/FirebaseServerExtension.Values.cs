@@ -43,7 +43,7 @@ public static partial class FirebaseServerExtension
         _ when remote.StringValue is null or "null" => null,
         TypeCode.String => remote.StringValue,
         _ when type.IsEnum => Enum.Parse(type, remote.StringValue),
-        TypeCode.Object => NullSafeJson.ToObject(remote.ToJson(), type),
+        TypeCode.Object => NullSafeJson.ToObject(NullSafeJson.Parse(remote.StringValue), type),
         TypeCode.Boolean => remote.BooleanValue,
         >= TypeCode.Int16 and <= TypeCode.UInt64 =>
             System.Convert.ChangeType(remote.LongValue, type, CultureInfo.InvariantCulture),
