@@ -51,6 +51,8 @@ public class RiddleSourceTests
     [InlineData(2, "bed | nap | Time for _.", "\"nap\" can always be read as \"pan\"")]
     [InlineData(2, "tree | leaf | Up a _.", "\"leaf\" can always be read as \"flea\"")]
     [InlineData(4, "belt | waist loop buckle | Fasten your _.", "\"loop\" can always be read as \"pool\"")]
+    [InlineData(3, "ocean | deep wave | The Pacific is the largest _.", "\"deep\" can always be read as \"peed\"")]
+    [InlineData(4, "diamond | gem carat sparkle | He's a _ in the rough.", "\"gem\" can always be read as \"meg\"")]
     public void A_word_that_every_grid_lets_the_player_read_as_another_is_refused(int size, string entry, string reason)
     {
         using var scratch = new ScratchSources(($"lettertwine/{size}x{size}.txt", entry));

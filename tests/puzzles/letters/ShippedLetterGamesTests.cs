@@ -56,6 +56,15 @@ public class ShippedLetterGamesTests
             select $"{row["pack"]}-{row["level"]} {row["spell_ans"]}: {string.Join(' ', other)}");
     }
 
+    [Theory]
+    [InlineData("posh")]
+    [InlineData("cola")]
+    [InlineData("mono")]
+    [InlineData("tsars")]
+    [InlineData("ufos")]
+    public void Other_readings_are_sought_among_the_everyday_words_and_those_of_the_small_dictionary(string word) =>
+        Assert.Contains(word, Shipped.Sources.Vocabulary.Common);
+
     static bool Clears(LetterGrid grid, string[] words, int tiles) => words is [var word, .. var rest]
         ? grid.Tracings(word).Any(used => (used & tiles) == used && Clears(grid, rest, tiles & ~used))
         : tiles == 0;

@@ -6,14 +6,28 @@ namespace Pairlane.Puzzles;
 /// <summary>The words that a puzzle may use: the dictionary's and the accepted names, less the offensive ones.</summary>
 public sealed partial class Vocabulary(IEnumerable<string> accepted, IEnumerable<string> offensive)
 {
-    const string DictionaryFile = "/usr/share/dict/american-english", CommonFile = "/usr/share/dict/american-english-small";
+    const string DictionaryFile = "/usr/share/dict/american-english", SmallDictionaryFile = "/usr/share/dict/american-english-small";
+
+    // SCOWL's lists up to size 40 hold the words of everyday use, in their general and their American spellings.
+    static readonly string[] EverydayFiles =
+    [
+        .. from list in new[] { "english-words", "american-words" }
+           from size in new[] { 10, 20, 35, 40 }
+           select $"/usr/share/dict/scowl/{list}.{size}",
+    ];
 
     readonly HashSet<string> known = new(ReadDictionary(DictionaryFile, "wamerican").Concat(accepted), StringComparer.OrdinalIgnoreCase);
     readonly HashSet<string> offensive = new(offensive, StringComparer.OrdinalIgnoreCase);
-    readonly Lazy<string[]> common = new(() =>
-        [.. ReadDictionary(CommonFile, "wamerican-small").Select(word => word.ToLowerInvariant()).Distinct()]);
 
-    /// <summary>The words of the smaller dictionary, in lower case: those that most players know and may try.</summary>
+    // The smaller dictionary adds the names and the other spellings that a player may also try.
+    readonly Lazy<string[]> common = new(() =>
+    [
+        .. EverydayFiles.SelectMany(file => ReadDictionary(file, "scowl")).Where(IsPlainWord)
+            .Concat(ReadDictionary(SmallDictionaryFile, "wamerican-small").Select(word => word.ToLowerInvariant()))
+            .Distinct(),
+    ]);
+
+    /// <summary>The words that most players know and may try, in lower case and without accents.</summary>
     public IReadOnlyList<string> Common => common.Value;
 
     public bool Knows(string word) => known.Contains(word) || word.EndsWith("'s") && known.Contains(word[..^2]);
@@ -32,6 +46,9 @@ public sealed partial class Vocabulary(IEnumerable<string> accepted, IEnumerable
                 yield return $"\"{word}\" is neither in the dictionary nor in a list under accepted/";
         }
     }
+
+    // SCOWL's abbreviations and possessives are left out: a player traces a plain word.
+    static bool IsPlainWord(string word) => word is not "" && word.All(char.IsAsciiLetterLower);
 
     // Tiles are written without accents, so the dictionary's "café" has to vouch for "cafe".
     static string[] ReadDictionary(string file, string package) =>
