@@ -7,7 +7,7 @@ sealed class ScratchSources : IDisposable
 
     public ScratchSources(params (string File, string Text)[] files)
     {
-        foreach (var (file, text) in files.Concat([("accepted/names.txt", "Zorblat"), ("offensive.txt", "darn")]))
+        foreach (var (file, text) in files.Concat([("accepted/names.txt", "Zorblat"), ("offensive.txt", "darn"), ("lettertwine/overlooked.txt", "")]))
         {
             var path = Path.Combine(folder.FullName, file);
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);

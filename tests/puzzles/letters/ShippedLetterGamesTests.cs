@@ -62,7 +62,8 @@ public class ShippedLetterGamesTests
     [InlineData("mono")]
     [InlineData("tsars")]
     [InlineData("ufos")]
-    public void Other_readings_are_sought_among_the_everyday_words_and_those_of_the_small_dictionary(string word) =>
+    [InlineData("sconces")]
+    public void Other_readings_are_sought_among_the_everyday_words_the_small_dictionary_and_the_overlooked_ones(string word) =>
         Assert.Contains(word, Shipped.Sources.Vocabulary.Common);
 
     static bool Clears(LetterGrid grid, string[] words, int tiles) => words is [var word, .. var rest]

@@ -10,7 +10,8 @@ public sealed class Sources
         this.folder = folder;
         Vocabulary = new Vocabulary(
             accepted: FilesIn("accepted").SelectMany(Lines).Select(line => line.Text),
-            offensive: Lines("offensive.txt").Select(line => line.Text));
+            offensive: Lines("offensive.txt").Select(line => line.Text),
+            overlooked: Lines("lettertwine/overlooked.txt").Select(line => line.Text));
     }
 
     public Vocabulary Vocabulary { get; }

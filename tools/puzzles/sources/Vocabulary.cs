@@ -3,8 +3,11 @@ using System.Text.RegularExpressions;
 
 namespace Pairlane.Puzzles;
 
-/// <summary>The words that a puzzle may use: the dictionary's and the accepted names, less the offensive ones.</summary>
-public sealed partial class Vocabulary(IEnumerable<string> accepted, IEnumerable<string> offensive)
+/// <summary>
+/// The words that a puzzle may use: the dictionary's and the accepted names, less the offensive ones; and the words that a
+/// player may try, with those that players found missing.
+/// </summary>
+public sealed partial class Vocabulary(IEnumerable<string> accepted, IEnumerable<string> offensive, IEnumerable<string> overlooked)
 {
     const string DictionaryFile = "/usr/share/dict/american-english", SmallDictionaryFile = "/usr/share/dict/american-english-small";
 
@@ -19,11 +22,12 @@ public sealed partial class Vocabulary(IEnumerable<string> accepted, IEnumerable
     readonly HashSet<string> known = new(ReadDictionary(DictionaryFile, "wamerican").Concat(accepted), StringComparer.OrdinalIgnoreCase);
     readonly HashSet<string> offensive = new(offensive, StringComparer.OrdinalIgnoreCase);
 
-    // The smaller dictionary adds the names and the other spellings that a player may also try.
+    // The smaller dictionary adds the names and the other spellings that a player may also try, and the overlooked list the
+    // everyday words that players traced on the grids and that both lists lack.
     readonly Lazy<string[]> common = new(() =>
     [
         .. EverydayFiles.SelectMany(file => ReadDictionary(file, "scowl")).Where(IsPlainWord)
-            .Concat(ReadDictionary(SmallDictionaryFile, "wamerican-small").Select(word => word.ToLowerInvariant()))
+            .Concat(ReadDictionary(SmallDictionaryFile, "wamerican-small").Concat(overlooked).Select(word => word.ToLowerInvariant()))
             .Distinct(),
     ]);
 
