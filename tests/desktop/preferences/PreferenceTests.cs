@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SQLite;
 
 namespace Pairlane.Desktop.Tests;
@@ -112,6 +113,37 @@ public class PreferenceTests : FolderTest
         Assert.Contains("cannot be saved", Assert.Single(Notices));
     }
 
+    [Fact]
+    public void Another_program_that_reads_the_file_while_the_game_has_it_open_takes_none_of_its_writes_away()
+    {
+        Play(store => store["a"] = 1);
+
+        using var store = PreferenceFile.Open(Folder, Notices.Add);
+        store["b"] = 2;
+        Assert.Equal("2", Count());
+        store["c"] = 3;
+
+        Assert.Equal("3", Count());
+        Assert.True(File.Exists(Database + "-wal"));
+    }
+
+    [Theory]
+    [InlineData("write")]
+    [InlineData("quit")]
+    public void After_the_disk_was_full_the_next_write_or_the_quit_saves_all_that_was_left_unsaved(string end)
+    {
+        using var saver = new Child($"fill the disk, then {end}", Folder);
+        var (last, told) = saver.ReadLine()!.Split(' ').Select(int.Parse).ToArray() is [var number, var failures]
+            ? (number, failures)
+            : default;
+        if (end == "write") saver.Signal("KILL");
+        saver.End();
+
+        Assert.Equal(1, told);
+        Play(store => Assert.Equal((last, Child.Record(last), end == "write" ? 1 : null),
+            (store["count"], store["record"], store["after"])));
+    }
+
     void KillWhileSaving(string role, Action<PreferenceStore, int> check)
     {
         var random = new Random(1);
@@ -128,6 +160,18 @@ public class PreferenceTests : FolderTest
             Play(store => check(store, confirmed));
         }
         Assert.Empty(Notices);
+    }
+
+    // As the shell that comes with SQLite reads it: it takes the log away when it believes itself the last to use the file.
+    string Count()
+    {
+        using var shell = Process.Start(new ProcessStartInfo("sqlite3", [Database, "SELECT count(*) FROM preferences"])
+        {
+            RedirectStandardOutput = true,
+        })!;
+        var output = shell.StandardOutput.ReadToEnd();
+        shell.WaitForExit();
+        return output.Trim();
     }
 
     static byte[] Overwritten(byte[] bytes, Range range)
