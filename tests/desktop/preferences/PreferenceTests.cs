@@ -97,6 +97,18 @@ public class PreferenceTests : FolderTest
     }
 
     [Fact]
+    public void Only_the_three_latest_damaged_files_are_kept()
+    {
+        foreach (var damage in (string[])["first", "second", "third", "fourth", "fifth"])
+        {
+            File.WriteAllText(Database, damage);
+            Play(store => store["gems"] = 5);
+        }
+
+        Assert.Equal(["third", "fourth", "fifth"], Directory.GetFiles(Folder, "*damaged*").Order().Select(File.ReadAllText));
+    }
+
+    [Fact]
     public void A_failing_save_is_reported_once_and_made_up_for_when_saving_works_again()
     {
         Play(store =>
