@@ -84,6 +84,17 @@ public class PreferenceTests : FolderTest
     }
 
     [Fact]
+    public void The_values_of_the_copy_from_the_last_good_start_can_be_read_and_a_missing_value_reads_as_an_empty_text()
+    {
+        Play(store => store["record"] = "first");
+        Play(store => store["record"] = "second");
+        Play(store => store["record"] = "third", readWhole: false);
+        using (var meddler = new SQLiteConnection(Database)) meddler.Execute("UPDATE preferences SET value = NULL");
+
+        Play(store => Assert.Equal(("", "first", null), (store["record"], store.BackedUp("record"), store.BackedUp("other"))));
+    }
+
+    [Fact]
     public void When_the_copy_is_damaged_too_both_are_kept_and_the_game_starts_afresh()
     {
         File.WriteAllText(Database, "first");
