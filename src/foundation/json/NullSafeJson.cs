@@ -62,7 +62,7 @@ public sealed class NullSafeJson : DefaultContractResolver
 
     static JToken Outermost(JsonTextReader reader, Action<string>? tooDeep)
     {
-        if (!Next(reader)) throw new JsonReaderException("The text holds no JSON value.");
+        if (!Next(reader)) throw new JsonReaderException("Error reading a JSON value: the text holds none.");
         JContainer outermost;
         if (reader.TokenType is JsonToken.StartObject) outermost = new JObject();
         else if (reader.TokenType is JsonToken.StartArray) outermost = new JArray();
@@ -79,7 +79,7 @@ public sealed class NullSafeJson : DefaultContractResolver
         }
         return reader.TokenType is JsonToken.EndObject or JsonToken.EndArray
             ? outermost
-            : throw new JsonReaderException("The text ends inside the JSON value.");
+            : throw new JsonReaderException("Unexpected end of the text inside the JSON value.");
     }
 
     // A member's name as a path, which is written another way where the name holds a point, a blank or a bracket.
@@ -96,12 +96,12 @@ public sealed class NullSafeJson : DefaultContractResolver
             if (reader.Depth - top >= DepthLimit - 1 && reader.TokenType is JsonToken.StartObject or JsonToken.StartArray)
             {
                 while (!(reader.Depth == top && reader.TokenType is JsonToken.EndObject or JsonToken.EndArray))
-                    if (!reader.Read()) throw new JsonReaderException("The text ends inside the JSON value.");
+                    if (!reader.Read()) throw new JsonReaderException("Unexpected end of the text inside the JSON value.");
                 return null;
             }
             writer.WriteToken(reader, writeChildren: false);
             if (reader.Depth == top && reader.TokenType is not (JsonToken.StartObject or JsonToken.StartArray)) return writer.Token;
-            if (!Next(reader)) throw new JsonReaderException("The text ends inside the JSON value.");
+            if (!Next(reader)) throw new JsonReaderException("Unexpected end of the text inside the JSON value.");
         }
     }
 
@@ -142,6 +142,23 @@ public sealed class NullSafeJson : DefaultContractResolver
         return WithoutNulls(json, type, skip).ToObject(type, JsonSerializer.Create(settings));
     }
 
+    /// <summary>
+    /// The JSON, less its nulls, as a <paramref name="type"/>. An entry of a list of records that cannot be read whole is
+    /// left out, and its path passed to <paramref name="leftOut"/>. Any other value that cannot be read throws.
+    /// </summary>
+    public static object? ToObjectLeavingOut(JToken json, Type type, Action<string> leftOut)
+    {
+        var settings = Settings();
+        settings.Error = (_, error) =>
+        {
+            // The error comes to the list after the entry, which is left to throw.
+            if (error.CurrentObject is not IList list || !IsListOfRecords(list.GetType())) return;
+            leftOut(error.ErrorContext.Path);
+            error.ErrorContext.Handled = true;
+        };
+        return WithoutNulls(json, type).ToObject(type, JsonSerializer.Create(settings));
+    }
+
     static JToken WithoutNulls(JToken json, Type? type, Action<string>? valueLost)
     {
         var contract = type is null ? null : Shared.ResolveContract(type);
@@ -175,6 +192,9 @@ public sealed class NullSafeJson : DefaultContractResolver
             }
         }
     }
+
+    static bool IsListOfRecords(Type list) =>
+        list.GetGenericArguments() is [var entry] && Shared.ResolveContract(entry) is JsonObjectContract;
 
     static bool IsDate(Type? type) => type == typeof(DateTime) || type == typeof(DateTime?);
 
