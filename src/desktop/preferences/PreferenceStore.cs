@@ -78,9 +78,15 @@ sealed class PreferenceStore : IPreferenceStore, IDisposable
 
     /// <summary>
     /// Writes a copy of the database, through SQLite: opening the live file in any other way would drop SQLite's locks on
-    /// it, and the next program to read it would take its log away from under this connection.
+    /// it, and the next program to read it would take its log away from under this connection. The copy keeps no log of its
+    /// own, so that reading it leaves no file beside it.
     /// </summary>
-    public void CopyTo(string copy) => database.Backup(copy);
+    public void CopyTo(string copy)
+    {
+        database.Backup(copy);
+        using var copied = new SQLiteConnection(copy);
+        copied.ExecuteScalar<string>("PRAGMA journal_mode = DELETE");
+    }
 
     public void Dispose()
     {

@@ -92,6 +92,7 @@ public class PreferenceTests : FolderTest
         using (var meddler = new SQLiteConnection(Database)) meddler.Execute("UPDATE preferences SET value = NULL");
 
         Play(store => Assert.Equal(("", "first", null), (store["record"], store.BackedUp("record"), store.BackedUp("other"))));
+        Assert.Equal([PreferenceFile.BackupName, PreferenceFile.Name], Directory.GetFiles(Folder).Select(Path.GetFileName).Order());
     }
 
     [Fact]
