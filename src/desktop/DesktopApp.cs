@@ -15,10 +15,11 @@ public static class DesktopApp
         }
         catch (FatalException exception)
         {
-            Console.Error.WriteLine($"{title} cannot run. {exception.Message}");
-
-            // Whoever starts the game from its icon has no terminal to read that in.
-            if (Environment.GetEnvironmentVariable("TERM") is null) Window.ShowError(title, exception.Message);
+            // Whoever starts the game from a menu has no terminal to read that in, so it is shown in a window too, which
+            // only fails where there is no display.
+            var message = $"{title} cannot run. {exception.Message}";
+            Console.Error.WriteLine(message);
+            Window.ShowError(title, message);
             return 1;
         }
     }

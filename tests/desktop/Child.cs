@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Pairlane.Desktop.Tests;
 
@@ -53,9 +54,14 @@ sealed class Child : IDisposable
 
     static T InTime<T>(Task<T> task) => task.WaitAsync(TimeSpan.FromMinutes(1)).GetAwaiter().GetResult();
 
-    static int Main(string[] args) => args is ["save" or "save together"]
-        ? SaveForever(args[0])
-        : DesktopApp.Run("Test", isDebugBuild: false, () =>
+    static int Main(string[] args) => args switch
+    {
+        ["save" or "save together"] => SaveForever(args[0]),
+        ["fill the disk, then write" or "fill the disk, then quit"] => FillTheDisk(args[0].EndsWith("write")),
+        _ => Play(args),
+    };
+
+    static int Play(string[] args) => DesktopApp.Run("Test", isDebugBuild: false, () =>
     {
         if (args is ["crash"]) throw new InvalidOperationException("Boom.");
         if (args is ["read"]) Note.Load(sensitive: false);
@@ -80,6 +86,49 @@ sealed class Child : IDisposable
             Console.WriteLine(number);
         }
     }
+
+    /// <summary>
+    /// Saves until the files may grow no more, which a full disk does to them, goes on saving for a while, and then lets
+    /// them grow again. It then either saves once more and waits to be killed, or quits.
+    /// </summary>
+    static int FillTheDisk(bool writeAgain)
+    {
+        const int FileSizeLimit = 1, FileTooLarge = 25, Ignore = 1;
+        signal(FileTooLarge, Ignore);
+        var store = PreferenceFile.Open(DataFolder.Locate(""), Console.Error.WriteLine);
+        var failures = 0;
+        store.SavingFailed += _ => failures++;
+        getrlimit(FileSizeLimit, out var limit);
+
+        setrlimit(FileSizeLimit, limit with { Soft = 200_000 });
+        var number = 0;
+        while (failures == 0) Save();
+        for (var more = 0; more < 4; more++) Save();
+        setrlimit(FileSizeLimit, limit);
+
+        if (writeAgain) store["after"] = 1;
+        Console.WriteLine($"{number} {failures}");
+        if (writeAgain) Console.ReadLine();
+        store.Dispose();
+        return 0;
+
+        void Save()
+        {
+            number++;
+            store.Together(() => (store["count"], store["record"]) = (number, Record(number)));
+        }
+    }
+
+    [DllImport("libc")]
+    static extern nint signal(int number, nint handler);
+
+    [DllImport("libc")]
+    static extern int getrlimit(int resource, out Limit limit);
+
+    [DllImport("libc")]
+    static extern int setrlimit(int resource, in Limit limit);
+
+    record struct Limit(ulong Soft, ulong Hard);
 
     sealed class Reporter : Component
     {

@@ -70,7 +70,7 @@ public class DesktopAppTests : FolderTest
     }
 
     [Fact]
-    public void A_start_that_mends_a_record_tells_the_player_and_keeps_the_copy_of_the_last_start_that_read_it_whole()
+    public void A_start_that_mends_a_record_tells_the_player_and_takes_it_from_the_copy_of_the_last_start_that_read_it_whole()
     {
         using (var first = new Child("read", Folder)) Assert.Equal("playing", first.ReadLine());
         Store("""{"count":3}""");
@@ -79,9 +79,11 @@ public class DesktopAppTests : FolderTest
 
         using (var third = new Child("read", Folder)) Assert.Contains("saved progress was damaged", third.ReadLine());
         Assert.Equal("""{"count":3}""", Stored(PreferenceFile.BackupName));
+        Assert.Equal("""{"count":3}""", Stored(PreferenceFile.Name));
+        Store("""{"count":4}""");
         using (var fourth = new Child("read", Folder)) Assert.Equal("playing", fourth.ReadLine());
 
-        Assert.Equal("""{"count":0}""", Stored(PreferenceFile.BackupName));
+        Assert.Equal("""{"count":4}""", Stored(PreferenceFile.BackupName));
     }
 
     string Stored(string file)

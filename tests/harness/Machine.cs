@@ -79,6 +79,9 @@ public sealed class MemoryPreferences : Dictionary<string, object>, IPreferenceS
     /// <summary>A store that gets all of the game's writes as well.</summary>
     public IPreferenceStore? Mirror { get; set; }
 
+    /// <summary>What the copy from the last good start holds.</summary>
+    public Dictionary<string, object> Backup { get; } = [];
+
     /// <summary>Raised after each write that the disk would get whole: one value, or all that were set together.</summary>
     public event Action? Written;
 
@@ -93,6 +96,8 @@ public sealed class MemoryPreferences : Dictionary<string, object>, IPreferenceS
             if (holding == 0) Written?.Invoke();
         }
     }
+
+    object? IPreferenceStore.BackedUp(string key) => Backup.GetValueOrDefault(key);
 
     void IPreferenceStore.Together(Action writes)
     {

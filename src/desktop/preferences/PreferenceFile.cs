@@ -11,15 +11,26 @@ static class PreferenceFile
     // The copy taken as a start begins, which becomes the backup only if that start finds every record whole.
     const string StartCopyName = BackupName + ".new";
 
+    // How many damaged files are kept, the latest ones.
+    const int DamagedKept = 3;
+
     public static PreferenceStore Open(string folder, Action<string> report)
     {
         var (file, backup) = (Path.Combine(folder, Name), Path.Combine(folder, BackupName));
         try
         {
             File.Delete(Path.Combine(folder, StartCopyName));
-            if (TryOpen(file, mayBeNew: !File.Exists(file) || !File.Exists(backup)) is not { } store)
+            if (TryOpen(file, backup, mayBeNew: !File.Exists(file) || !File.Exists(backup)) is not { } store)
                 return Recover(file, backup, report);
-            File.Copy(file, Path.Combine(folder, StartCopyName));
+            try
+            {
+                store.CopyTo(Path.Combine(folder, StartCopyName));
+            }
+            catch
+            {
+                store.Dispose();
+                throw;
+            }
             return store;
         }
         catch (Exception exception) when (exception is SQLiteException || exception.IsFileTrouble)
@@ -55,7 +66,7 @@ static class PreferenceFile
         if (File.Exists(backup))
         {
             Replace(file, with: backup);
-            if (TryOpen(file, mayBeNew: false) is { } restored)
+            if (TryOpen(file, backup, mayBeNew: false) is { } restored)
             {
                 report($"{damage}, and the copy from the last good start has taken its place.");
                 return restored;
@@ -69,11 +80,11 @@ static class PreferenceFile
         return new PreferenceStore(file, mayBeNew: true);
     }
 
-    static PreferenceStore? TryOpen(string file, bool mayBeNew)
+    static PreferenceStore? TryOpen(string file, string backup, bool mayBeNew)
     {
         try
         {
-            return new PreferenceStore(file, mayBeNew);
+            return new PreferenceStore(file, mayBeNew) { BackupFile = backup };
         }
         catch (SQLiteException exception)
             when (exception.Result is SQLite3.Result.Corrupt or SQLite3.Result.NonDBFile or SQLite3.Result.Error)
@@ -82,15 +93,28 @@ static class PreferenceFile
         }
     }
 
-    /// <summary>Copies a damaged database to a name not yet taken. Its log goes along: it must never meet another file.</summary>
+    /// <summary>
+    /// Copies a damaged database under a number above all that are taken, and lets only the latest few stay. Its log goes
+    /// along: it must never meet another file.
+    /// </summary>
     static string KeepAside(string file)
     {
-        var aside = Enumerable.InfiniteSequence(1, 1).Select(n => Path.ChangeExtension(file, $"damaged-{n}.db"))
-            .First(name => !File.Exists(name));
+        var folder = Path.GetDirectoryName(file)!;
+        var kept = Directory.EnumerateFiles(folder, "preferences.damaged-*.db")
+            .Select(name => int.TryParse(Path.GetFileName(name)["preferences.damaged-".Length..^".db".Length], out var n) ? n : 0)
+            .Where(n => n > 0).Order().ToList();
+        var aside = Damaged(folder, kept.LastOrDefault() + 1);
         File.Copy(file, aside);
         if (File.Exists(file + "-wal")) File.Move(file + "-wal", aside + "-wal", overwrite: true);
+        foreach (var old in kept.SkipLast(DamagedKept - 1))
+        {
+            File.Delete(Damaged(folder, old) + "-wal");
+            File.Delete(Damaged(folder, old));
+        }
         return aside;
     }
+
+    static string Damaged(string folder, int number) => Path.Combine(folder, $"preferences.damaged-{number}.db");
 
     static void Replace(string file, string with)
     {

@@ -8,26 +8,28 @@ namespace Pairlane.Desktop;
 /// </summary>
 sealed class PreferenceStore : IPreferenceStore, IDisposable
 {
-    readonly SQLiteConnection database;
-    readonly Dictionary<string, object> values = [];
+    readonly string file;
+    readonly Dictionary<string, object> values;
     readonly HashSet<string> unsaved = [];
+    SQLiteConnection database;
+    Dictionary<string, object>? backedUp;
     int holding;
     bool failing;
 
     /// <summary>Opens a database and checks all of it. Unless it may be new, one without the table counts as damaged.</summary>
     public PreferenceStore(string file, bool mayBeNew)
     {
+        this.file = file;
         database = new SQLiteConnection(file);
         try
         {
             if (database.ExecuteScalar<string>("PRAGMA integrity_check(1)") != "ok") throw Failure(SQLite3.Result.Corrupt);
             if (mayBeNew) database.Execute("CREATE TABLE IF NOT EXISTS preferences(key TEXT PRIMARY KEY, value)");
-            ReadAll();
+            values = Rows(database);
 
-            // What a killed run left in the log goes into the file, which is then whole by itself and can be copied.
+            // What a killed run left in the log goes into the file, which is then whole by itself.
             database.ExecuteScalar<int>("PRAGMA wal_checkpoint(TRUNCATE)");
-            database.EnableWriteAheadLogging();
-            database.Execute("PRAGMA synchronous = NORMAL");
+            UseWriteAheadLog(database);
         }
         catch
         {
@@ -38,6 +40,9 @@ sealed class PreferenceStore : IPreferenceStore, IDisposable
 
     /// <summary>Raised with a notice for the player when saving stops working. Every later write tries again.</summary>
     public event Action<string>? SavingFailed;
+
+    /// <summary>The database whose values <see cref="BackedUp"/> gives, if there is one.</summary>
+    public string? BackupFile { get; init; }
 
     public IEnumerable<string> Keys => values.Keys;
 
@@ -68,9 +73,24 @@ sealed class PreferenceStore : IPreferenceStore, IDisposable
         }
     }
 
+    /// <summary>The values of the backup are read once, when the first is asked for, and never change in a run.</summary>
+    public object? BackedUp(string key) => (backedUp ??= ReadBackup()).GetValueOrDefault(key);
+
+    /// <summary>
+    /// Writes a copy of the database, through SQLite: opening the live file in any other way would drop SQLite's locks on
+    /// it, and the next program to read it would take its log away from under this connection. The copy keeps no log of its
+    /// own, so that reading it leaves no file beside it.
+    /// </summary>
+    public void CopyTo(string copy)
+    {
+        database.Backup(copy);
+        using var copied = new SQLiteConnection(copy);
+        copied.ExecuteScalar<string>("PRAGMA journal_mode = DELETE");
+    }
+
     public void Dispose()
     {
-        Save();
+        if (Save() is { } trouble) EngineLog.Warning($"What was left unsaved is lost at quit: {trouble}");
         database.Dispose();
     }
 
@@ -78,44 +98,97 @@ sealed class PreferenceStore : IPreferenceStore, IDisposable
     {
         var trouble = Save();
         if (trouble is not null && !failing)
-            SavingFailed?.Invoke($"Your progress cannot be saved to {database.DatabasePath} ({trouble}).");
+            SavingFailed?.Invoke($"Your progress cannot be saved to {file} ({trouble}).");
         failing = trouble is not null;
     }
 
-    /// <summary>Writes what is unsaved in one transaction, and returns what went wrong, if anything.</summary>
+    /// <summary>Writes all that is unsaved in one transaction, and returns what went wrong, if anything.</summary>
     string? Save()
     {
+        if (unsaved.Count == 0) return null;
         try
         {
-            database.RunInTransaction(() =>
+            database.Execute("BEGIN IMMEDIATE");
+            foreach (var key in unsaved)
             {
-                foreach (var key in unsaved)
-                {
-                    if (this[key] is { } value) database.Execute("INSERT OR REPLACE INTO preferences VALUES (?, ?)", key, value);
-                    else database.Execute("DELETE FROM preferences WHERE key = ?", key);
-                }
-            });
+                if (this[key] is { } value) database.Execute("INSERT OR REPLACE INTO preferences VALUES (?, ?)", key, value);
+                else database.Execute("DELETE FROM preferences WHERE key = ?", key);
+            }
+            database.Execute("COMMIT");
             unsaved.Clear();
             return null;
         }
         catch (SQLiteException exception)
         {
+            EndTransaction();
             return exception.Message;
         }
     }
 
-    // A value may be of either type, so the rows are stepped through by hand and not mapped to a class.
-    void ReadAll()
+    // A commit that fails, as it does on a full disk, can leave its transaction open. Every later write would then go into
+    // that transaction and never reach the file, so it is rolled back, and if even that fails, the connection starts anew.
+    void EndTransaction()
     {
-        var rows = SQLite3.Prepare2(database.Handle, "SELECT key, value FROM preferences WHERE key NOT NULL AND value NOT NULL");
-        SQLite3.Result result;
-        while ((result = SQLite3.Step(rows)) == SQLite3.Result.Row)
+        if (SQLitePCL.raw.sqlite3_get_autocommit(database.Handle) != 0) return;
+        try
         {
-            var isNumber = SQLite3.ColumnType(rows, 1) == SQLite3.ColType.Integer;
-            values[SQLite3.ColumnString(rows, 0)] = isNumber ? SQLite3.ColumnInt(rows, 1) : SQLite3.ColumnString(rows, 1);
+            database.Execute("ROLLBACK");
         }
-        SQLite3.Finalize(rows);
-        if (result != SQLite3.Result.Done) throw Failure(result);
+        catch (SQLiteException)
+        {
+            try
+            {
+                var fresh = new SQLiteConnection(file);
+                UseWriteAheadLog(fresh);
+                database.Dispose();
+                database = fresh;
+            }
+            catch (SQLiteException exception)
+            {
+                EngineLog.Warning($"The connection to {file} cannot be opened again: {exception.Message}");
+            }
+        }
+    }
+
+    Dictionary<string, object> ReadBackup()
+    {
+        if (BackupFile is null || !File.Exists(BackupFile)) return [];
+        try
+        {
+            using var backup = new SQLiteConnection(BackupFile, SQLiteOpenFlags.ReadOnly);
+            return Rows(backup);
+        }
+        catch (SQLiteException exception)
+        {
+            EngineLog.Warning($"{Path.GetFileName(BackupFile)} cannot be read: {exception.Message}");
+            return [];
+        }
+    }
+
+    static void UseWriteAheadLog(SQLiteConnection connection)
+    {
+        connection.EnableWriteAheadLogging();
+        connection.Execute("PRAGMA synchronous = NORMAL");
+    }
+
+    // A value may be of any type, so the rows are stepped through by hand and not mapped to a class. A value that is neither
+    // an integer nor a text is read as its text, and a missing one as an empty text, so that a record shows its damage.
+    static Dictionary<string, object> Rows(SQLiteConnection connection)
+    {
+        Dictionary<string, object> rows = [];
+        var step = SQLite3.Prepare2(connection.Handle, "SELECT key, value FROM preferences WHERE key NOT NULL");
+        SQLite3.Result result;
+        while ((result = SQLite3.Step(step)) == SQLite3.Result.Row)
+        {
+            rows[SQLite3.ColumnString(step, 0)] = SQLite3.ColumnType(step, 1) switch
+            {
+                SQLite3.ColType.Integer => SQLite3.ColumnInt(step, 1),
+                SQLite3.ColType.Null => "",
+                _ => SQLite3.ColumnString(step, 1),
+            };
+        }
+        SQLite3.Finalize(step);
+        return result == SQLite3.Result.Done ? rows : throw Failure(result);
     }
 
     static SQLiteException Failure(SQLite3.Result result) => SQLiteException.New(result, $"The database reports: {result}");

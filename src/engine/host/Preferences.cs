@@ -10,6 +10,9 @@ public interface IPreferenceStore
 
     /// <summary>Makes what <paramref name="writes"/> sets one write: however the program ends, all of it stays or none.</summary>
     void Together(Action writes);
+
+    /// <summary>The value under a key in the copy kept from the last start that read every record whole, or null.</summary>
+    object? BackedUp(string key) => null;
 }
 
 /// <summary>The player's saved values. A value of the other kind reads as missing.</summary>
@@ -28,6 +31,15 @@ public static class Preferences
     public static void SetString(string key, string value) => Store[key] = value;
 
     public static void DeleteKey(string key) => Store[key] = null;
+
+    /// <summary>The value under a key in the copy from the last good start, whatever its type, or null.</summary>
+    public static object? BackedUp(string key) => Store.BackedUp(key);
+
+    /// <summary>The value under a key, whatever its type, or null.</summary>
+    public static object? Get(string key) => Store[key];
+
+    /// <summary>Stores a <see cref="string"/> or an <see cref="int"/>.</summary>
+    public static void Set(string key, object value) => Store[key] = value;
 
     /// <inheritdoc cref="IPreferenceStore.Together"/>
     public static void Together(Action writes) => Store.Together(writes);

@@ -18,9 +18,13 @@ public sealed class NullSafeJson : DefaultContractResolver
         MetadataPropertyHandling = MetadataPropertyHandling.Ignore,
     };
 
+    /// <summary>How deep lists and objects may nest in a text, as deep as the JSON reader allows by default.</summary>
+    public const int DepthLimit = 64;
+
     /// <summary>
     /// A record read from its text, as <see cref="ToObject"/> reads it. A text that holds no null and no empty text, as a
     /// record the game wrote does, is read straight from the text, which takes a fraction of the time of building its tree.
+    /// A member that nests too deep is left out, at its default, and its name passed to <paramref name="skip"/>.
     /// </summary>
     /// <exception cref="JsonReaderException">The text is no JSON, or more follows the value.</exception>
     public static T? Read<T>(string text, Action<string>? skip = null, params JsonConverter[]? converters) where T : class
@@ -39,16 +43,74 @@ public sealed class NullSafeJson : DefaultContractResolver
                 // The careful reading below finds what cannot be read, and keeps the rest.
             }
         }
-        return (T?)ToObject(Parse(text), typeof(T), skip, converters);
+        return (T?)ToObject(Parse(text, skip), typeof(T), skip, converters);
     }
 
-    /// <summary>One complete JSON value, with its dates left as text until a member asks for a date.</summary>
+    /// <summary>
+    /// One complete JSON value, with its dates left as text until a member asks for a date. A member of the outermost object
+    /// or an entry of the outermost list that nests deeper than <see cref="DepthLimit"/> is left out, and its path passed to
+    /// <paramref name="tooDeep"/>: one such value costs only itself.
+    /// </summary>
     /// <exception cref="JsonReaderException">The text is no JSON, or more follows the value.</exception>
-    public static JToken Parse(string text)
+    public static JToken Parse(string text, Action<string>? tooDeep = null)
     {
         using var reader = Reader(text);
-        var json = JToken.Load(reader, new JsonLoadSettings());
-        return reader.Read() ? throw new JsonReaderException("Text follows the JSON value.") : json;
+        reader.MaxDepth = null;
+        var json = Outermost(reader, tooDeep);
+        return Next(reader) ? throw new JsonReaderException("Text follows the JSON value.") : json;
+    }
+
+    static JToken Outermost(JsonTextReader reader, Action<string>? tooDeep)
+    {
+        if (!Next(reader)) throw new JsonReaderException("Error reading a JSON value: the text holds none.");
+        JContainer outermost;
+        if (reader.TokenType is JsonToken.StartObject) outermost = new JObject();
+        else if (reader.TokenType is JsonToken.StartArray) outermost = new JArray();
+        else return JToken.ReadFrom(reader);
+
+        for (var index = 0; Next(reader) && reader.TokenType is not (JsonToken.EndObject or JsonToken.EndArray); index++)
+        {
+            var name = reader.TokenType is JsonToken.PropertyName ? (string)reader.Value! : null;
+            if (name is not null && !Next(reader)) break;
+            var value = Nested(reader);
+            if (value is null) tooDeep?.Invoke(name is null ? $"[{index}]" : PathOf(name));
+            else if (name is null) outermost.Add(value);
+            else ((JObject)outermost)[name] = value;
+        }
+        return reader.TokenType is JsonToken.EndObject or JsonToken.EndArray
+            ? outermost
+            : throw new JsonReaderException("Unexpected end of the text inside the JSON value.");
+    }
+
+    // A member's name as a path, which is written another way where the name holds a point, a blank or a bracket.
+    static string PathOf(string member) => new JObject(new JProperty(member, JValue.CreateNull())).First!.Path;
+
+    // The value that starts at the reader, or null, once it has been passed over, if it nests too deep. Neither the tree
+    // that it would give nor the reading of that tree may then run out of stack.
+    static JToken? Nested(JsonTextReader reader)
+    {
+        var top = reader.Depth;
+        var writer = new JTokenWriter();
+        while (true)
+        {
+            if (reader.Depth - top >= DepthLimit - 1 && reader.TokenType is JsonToken.StartObject or JsonToken.StartArray)
+            {
+                while (!(reader.Depth == top && reader.TokenType is JsonToken.EndObject or JsonToken.EndArray))
+                    if (!reader.Read()) throw new JsonReaderException("Unexpected end of the text inside the JSON value.");
+                return null;
+            }
+            writer.WriteToken(reader, writeChildren: false);
+            if (reader.Depth == top && reader.TokenType is not (JsonToken.StartObject or JsonToken.StartArray)) return writer.Token;
+            if (!Next(reader)) throw new JsonReaderException("Unexpected end of the text inside the JSON value.");
+        }
+    }
+
+    // The next token that is not a comment, which a tree leaves out.
+    static bool Next(JsonReader reader)
+    {
+        while (reader.Read())
+            if (reader.TokenType is not JsonToken.Comment) return true;
+        return false;
     }
 
     // A gift is known by the exact text of its expiry, which a date would not give back.
@@ -78,6 +140,23 @@ public sealed class NullSafeJson : DefaultContractResolver
                 error.ErrorContext.Handled = true;
             };
         return WithoutNulls(json, type, skip).ToObject(type, JsonSerializer.Create(settings));
+    }
+
+    /// <summary>
+    /// The JSON, less its nulls, as a <paramref name="type"/>. An entry of a list of records that cannot be read whole is
+    /// left out, and its path passed to <paramref name="leftOut"/>. Any other value that cannot be read throws.
+    /// </summary>
+    public static object? ToObjectLeavingOut(JToken json, Type type, Action<string> leftOut)
+    {
+        var settings = Settings();
+        settings.Error = (_, error) =>
+        {
+            // The error comes to the list after the entry, which is left to throw.
+            if (error.CurrentObject is not IList list || !IsListOfRecords(list.GetType())) return;
+            leftOut(error.ErrorContext.Path);
+            error.ErrorContext.Handled = true;
+        };
+        return WithoutNulls(json, type).ToObject(type, JsonSerializer.Create(settings));
     }
 
     static JToken WithoutNulls(JToken json, Type? type, Action<string>? valueLost)
@@ -113,6 +192,9 @@ public sealed class NullSafeJson : DefaultContractResolver
             }
         }
     }
+
+    static bool IsListOfRecords(Type list) =>
+        list.GetGenericArguments() is [var entry] && Shared.ResolveContract(entry) is JsonObjectContract;
 
     static bool IsDate(Type? type) => type == typeof(DateTime) || type == typeof(DateTime?);
 

@@ -60,9 +60,9 @@ public abstract class Model<T> : Model where T : Model<T>, new()
     /// <summary>True with the stored model, mended where it was damaged, or false with a fresh one.</summary>
     public static bool Load(out T data, bool sensitive, params JsonConverter[]? converters)
     {
-        var stored = Preferences.GetString(kModelKey);
+        var stored = Preferences.Get(kModelKey);
         CustomDebug.Log($"loading model {kModelKey}({sensitive}): {stored}");
-        if (stored is "")
+        if (stored is null)
         {
             data = new T();
             return false;

@@ -56,9 +56,9 @@ public abstract class Model<T> : Model where T : Model<T>, new()
     public static T Load(bool sensitive, string? key, params JsonConverter[]? converters)
     {
         if (key.IsNullOrEmpty()) key = Preferences.HasKey(kModelKey) ? kModelKey : kOldModelKey;
-        var stored = Preferences.GetString(key);
+        var stored = Preferences.Get(key);
         RetireOldKey();
-        if (stored is "") return new T();
+        if (stored is null) return new T();
         // A mended record goes where the next save would put it, never back under the retired key.
         return Read(key == kOldModelKey ? kModelKey : key, stored, sensitive, converters).Model;
     }
@@ -66,14 +66,14 @@ public abstract class Model<T> : Model where T : Model<T>, new()
     /// <summary>Reads the type's own key only, and makes no fresh model.</summary>
     public static bool TryLoad(bool sensitive, [NotNullWhen(true)] out T? deSerializedModel, params JsonConverter[]? converters)
     {
-        var stored = Preferences.GetString(kModelKey);
+        var stored = Preferences.Get(kModelKey);
         CustomDebug.Log($"loading model {kModelKey}:{stored}");
         if (sensitive) LogSensitive(kModelKey);
-        deSerializedModel = stored is not "" && Read(kModelKey, stored, sensitive, converters) is (var model, true) ? model : null;
+        deSerializedModel = stored is not null && Read(kModelKey, stored, sensitive, converters) is (var model, true) ? model : null;
         return deSerializedModel is not null;
     }
 
-    static (T Model, bool Readable) Read(string key, string stored, bool sensitive, JsonConverter[]? converters)
+    static (T Model, bool Readable) Read(string key, object stored, bool sensitive, JsonConverter[]? converters)
     {
         var (model, readable) = SavedRecord.Read<T>(key, stored, sensitive, converters);
         if (readable) model.PostLoad();
@@ -85,7 +85,7 @@ public abstract class Model<T> : Model where T : Model<T>, new()
     static void RetireOldKey()
     {
         if (kOldModelKey == kModelKey || !Preferences.HasKey(kOldModelKey)) return;
-        if (!Preferences.HasKey(kModelKey)) Preferences.SetString(kModelKey, Preferences.GetString(kOldModelKey));
+        if (!Preferences.HasKey(kModelKey)) Preferences.Set(kModelKey, Preferences.Get(kOldModelKey)!);
         Preferences.DeleteKey(kOldModelKey);
     }
 

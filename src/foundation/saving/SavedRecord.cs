@@ -1,4 +1,7 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Pairlane.Foundation;
 
@@ -6,9 +9,10 @@ namespace Pairlane.Foundation;
 /// The stored form of a model, which both model bases share: its key, and the way back from its text, which mends a
 /// damaged record rather than losing it.
 /// </summary>
-public static class SavedRecord
+public static partial class SavedRecord
 {
-    const string Repaired = "Some of your saved progress was damaged. What could be read is kept, and the rest starts afresh.";
+    const string Repaired = "Some of your saved progress was damaged. What could be read is kept, and the rest is taken "
+        + "from the last good start, or starts afresh.";
 
     static readonly RunLocal<bool> anyRepaired = new();
 
@@ -18,31 +22,118 @@ public static class SavedRecord
     public static string KeyOf<T>() => $"k{typeof(T).FullName}";
 
     /// <summary>
-    /// The model that a stored text holds, every member that cannot be read at its default, and whether any of the text
-    /// could be read. A damaged text is kept under a second key, the mended model takes its place, and the player is told.
+    /// The model that a stored value holds, and whether it could be read. What cannot be read of it, a member or all of it,
+    /// takes its value in the copy from the last good start where that copy can be read, and else its default. A value that
+    /// is not a text, or an empty one, cannot be read at all. A damaged value is kept under a second key, the mended model
+    /// takes its place, and the player is told.
     /// </summary>
-    public static (T Model, bool Readable) Read<T>(string key, string stored, bool sensitive, JsonConverter[]? converters)
+    public static (T Model, bool Readable) Read<T>(string key, object stored, bool sensitive, JsonConverter[]? converters)
         where T : class, new()
     {
         List<string> unreadable = [];
-        var model = StringExtension.ReadOrWarn(stored, () =>
-            NullSafeJson.Read<T>(sensitive ? stored.Decompress() ?? "" : stored, unreadable.Add, converters));
+        var text = TextOf(stored, sensitive);
+        var model = Parsed<T>(text, stored, unreadable, converters);
         if (model is not null && unreadable.Count == 0) return (model, true);
 
+        var backedUp = Preferences.BackedUp(key);
+        var backup = backedUp is null ? "" : TextOf(backedUp, sensitive);
+        if (model is null)
+        {
+            if (backup is not "") model = Parsed<T>(backup, backedUp!, unreadable, converters);
+            if (model is not null) CustomDebug.LogWarning($"{key} cannot be read, and takes its value of the last good start.");
+        }
+        else
+        {
+            var lost = unreadable.ToList();
+            if (backup is not "" && FromBackup<T>(text, backup, stored, unreadable, converters) is { } mended)
+            {
+                model = mended;
+                CustomDebug.LogWarning(
+                    $"{key} has values that cannot be read, which take those of the last good start: {Listed(lost.Except(unreadable))}");
+            }
+            if (unreadable.Count > 0)
+                CustomDebug.LogWarning($"{key} has values that cannot be read, which take their defaults: {Listed(unreadable)}");
+        }
+
         var readable = model is not null;
-        if (readable)
-            CustomDebug.LogWarning($"{key} has values that cannot be read, which take their defaults: {string.Join(", ", unreadable)}");
         model ??= new T();
         Mend(key, stored, model.ToString()!, sensitive);
         return (model, readable);
     }
 
-    // The record is replaced before the damaged text is kept, so that the space it took is used again for that. Only one
-    // damaged text is kept per record: the latest.
-    static void Mend(string key, string damaged, string mended, bool sensitive)
+    static string Listed(IEnumerable<string> paths) => string.Join(", ", paths);
+
+    // A number is no record's text, and reads as unreadable as any other value that is not an object.
+    static string TextOf(object stored, bool sensitive)
+    {
+        var text = Convert.ToString(stored, CultureInfo.InvariantCulture) ?? "";
+        if (!sensitive || stored is not string) return text;
+        try
+        {
+            return text.Decompress() ?? "";
+        }
+        catch (Exception)
+        {
+            // Whatever the decoders throw means the same: this is no compressed text, and so no record.
+            return "";
+        }
+    }
+
+    // A reading that fails logs the value as stored, which does not show a sensitive record's text.
+    static T? Parsed<T>(string text, object stored, List<string> unreadable, JsonConverter[]? converters) where T : class
+    {
+        unreadable.Clear();
+        return StringExtension.ReadOrWarn(stored.ToString(), () => NullSafeJson.Read<T>(text, unreadable.Add, converters));
+    }
+
+    /// <summary>
+    /// The model read once more, with each value that could not be read taken from the backup where the backup has it.
+    /// An entry of a list is left out, as its place in the backup's list may hold another. Null if the backup cannot help.
+    /// </summary>
+    static T? FromBackup<T>(string text, string backup, object stored, List<string> unreadable, JsonConverter[]? converters)
+        where T : class
+    {
+        JToken mended, kept;
+        try
+        {
+            (mended, kept) = (NullSafeJson.Parse(text), NullSafeJson.Parse(backup));
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+
+        var changed = false;
+        foreach (var path in unreadable) changed |= TakeFrom(kept, mended, path);
+        return changed ? Parsed<T>(mended.ToString(Formatting.None), stored, unreadable, converters) : null;
+    }
+
+    static bool TakeFrom(JToken backup, JToken record, string path)
+    {
+        // A list where none belongs, such as where a number is, is replaced as a whole, but not an entry of a list.
+        if (ListEntry().Match(path) is { Success: true } entry)
+        {
+            if (backup.SelectToken(path[..entry.Index]) is JArray) return false;
+            path = path[..entry.Index];
+        }
+        if (backup.SelectToken(path) is not { } value) return false;
+
+        if (record.SelectToken(path) is { } damaged) damaged.Replace(value.DeepClone());
+        else if (value.Parent is JProperty { Parent: JObject { Parent: null } } member && record is JObject whole)
+            whole[member.Name] = value.DeepClone();
+        else return false;
+        return true;
+    }
+
+    [GeneratedRegex(@"\[\d+\]")]
+    private static partial Regex ListEntry();
+
+    // The record is replaced before the damaged value is kept, so that the space it took is used again for that. Only one
+    // damaged value is kept per record: the latest.
+    static void Mend(string key, object damaged, string mended, bool sensitive)
     {
         Preferences.SetString(key, sensitive ? mended.Compress() : mended);
-        Preferences.SetString($"{key}.unreadable", damaged);
+        Preferences.Set($"{key}.unreadable", damaged);
         if (anyRepaired.Value) return;
         anyRepaired.Value = true;
         Alert.Tell(Repaired);

@@ -29,21 +29,24 @@ public static partial class FirebaseServerExtension
     {
         try
         {
-            return Convert(remote, type);
+            return Convert(remote, type, leftOut => Unreadable(name, leftOut));
         }
         catch (Exception)
         {
-            CustomDebug.LogWarningFormat("deserialization failed: {0} - {1}", name, remote.StringValue);
+            Unreadable(name, remote.StringValue);
             return null;
         }
     }
 
-    static object? Convert(RemoteValue remote, Type type) => Type.GetTypeCode(type) switch
+    static void Unreadable(string name, string text) => CustomDebug.LogWarningFormat("deserialization failed: {0} - {1}", name, text);
+
+    // A list of records keeps those that can be read, as a saved one does, and one that nests too deep costs only itself.
+    static object? Convert(RemoteValue remote, Type type, Action<string> leftOut) => Type.GetTypeCode(type) switch
     {
         _ when remote.StringValue is null or "null" => null,
         TypeCode.String => remote.StringValue,
         _ when type.IsEnum => Enum.Parse(type, remote.StringValue),
-        TypeCode.Object => NullSafeJson.ToObject(NullSafeJson.Parse(remote.StringValue), type),
+        TypeCode.Object => NullSafeJson.ToObjectLeavingOut(NullSafeJson.Parse(remote.StringValue, leftOut), type, leftOut),
         TypeCode.Boolean => remote.BooleanValue,
         >= TypeCode.Int16 and <= TypeCode.UInt64 =>
             System.Convert.ChangeType(remote.LongValue, type, CultureInfo.InvariantCulture),

@@ -10,6 +10,9 @@ public readonly record struct RemoteValue(string StringValue)
     public long LongValue => long.Parse(StringValue, NumberStyles.Float, CultureInfo.InvariantCulture);
     public double DoubleValue => double.Parse(StringValue, CultureInfo.InvariantCulture);
 
-    /// <summary>The text as one complete JSON value, less every null in its lists and objects.</summary>
-    public JToken ToJson() => NullSafeJson.WithoutNulls(NullSafeJson.Parse(StringValue));
+    /// <summary>
+    /// The text as one complete JSON value, less every null in its lists and objects, and less each of its members that
+    /// nests too deep, whose path goes to <paramref name="tooDeep"/>.
+    /// </summary>
+    public JToken ToJson(Action<string>? tooDeep = null) => NullSafeJson.WithoutNulls(NullSafeJson.Parse(StringValue, tooDeep));
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SQLite;
 
 namespace Pairlane.Desktop.Tests;
@@ -83,6 +84,18 @@ public class PreferenceTests : FolderTest
     }
 
     [Fact]
+    public void The_values_of_the_copy_from_the_last_good_start_can_be_read_and_a_missing_value_reads_as_an_empty_text()
+    {
+        Play(store => store["record"] = "first");
+        Play(store => store["record"] = "second");
+        Play(store => store["record"] = "third", readWhole: false);
+        using (var meddler = new SQLiteConnection(Database)) meddler.Execute("UPDATE preferences SET value = NULL");
+
+        Play(store => Assert.Equal(("", "first", null), (store["record"], store.BackedUp("record"), store.BackedUp("other"))));
+        Assert.Equal([PreferenceFile.BackupName, PreferenceFile.Name], Directory.GetFiles(Folder).Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
     public void When_the_copy_is_damaged_too_both_are_kept_and_the_game_starts_afresh()
     {
         File.WriteAllText(Database, "first");
@@ -93,6 +106,18 @@ public class PreferenceTests : FolderTest
 
         Assert.Contains("afresh", Assert.Single(Notices));
         Assert.Equal(["first", "second"], Directory.GetFiles(Folder, "*damaged*").Order().Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void Only_the_three_latest_damaged_files_are_kept()
+    {
+        foreach (var damage in (string[])["first", "second", "third", "fourth", "fifth"])
+        {
+            File.WriteAllText(Database, damage);
+            Play(store => store["gems"] = 5);
+        }
+
+        Assert.Equal(["third", "fourth", "fifth"], Directory.GetFiles(Folder, "*damaged*").Order().Select(File.ReadAllText));
     }
 
     [Fact]
@@ -112,6 +137,37 @@ public class PreferenceTests : FolderTest
         Assert.Contains("cannot be saved", Assert.Single(Notices));
     }
 
+    [Fact]
+    public void Another_program_that_reads_the_file_while_the_game_has_it_open_takes_none_of_its_writes_away()
+    {
+        Play(store => store["a"] = 1);
+
+        using var store = PreferenceFile.Open(Folder, Notices.Add);
+        store["b"] = 2;
+        Assert.Equal("2", Count());
+        store["c"] = 3;
+
+        Assert.Equal("3", Count());
+        Assert.True(File.Exists(Database + "-wal"));
+    }
+
+    [Theory]
+    [InlineData("write")]
+    [InlineData("quit")]
+    public void After_the_disk_was_full_the_next_write_or_the_quit_saves_all_that_was_left_unsaved(string end)
+    {
+        using var saver = new Child($"fill the disk, then {end}", Folder);
+        var (last, told) = saver.ReadLine()!.Split(' ').Select(int.Parse).ToArray() is [var number, var failures]
+            ? (number, failures)
+            : default;
+        if (end == "write") saver.Signal("KILL");
+        saver.End();
+
+        Assert.Equal(1, told);
+        Play(store => Assert.Equal((last, Child.Record(last), end == "write" ? 1 : null),
+            (store["count"], store["record"], store["after"])));
+    }
+
     void KillWhileSaving(string role, Action<PreferenceStore, int> check)
     {
         var random = new Random(1);
@@ -128,6 +184,18 @@ public class PreferenceTests : FolderTest
             Play(store => check(store, confirmed));
         }
         Assert.Empty(Notices);
+    }
+
+    // As the shell that comes with SQLite reads it: it takes the log away when it believes itself the last to use the file.
+    string Count()
+    {
+        using var shell = Process.Start(new ProcessStartInfo("sqlite3", [Database, "SELECT count(*) FROM preferences"])
+        {
+            RedirectStandardOutput = true,
+        })!;
+        var output = shell.StandardOutput.ReadToEnd();
+        shell.WaitForExit();
+        return output.Trim();
     }
 
     static byte[] Overwritten(byte[] bytes, Range range)

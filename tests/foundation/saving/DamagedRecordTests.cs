@@ -11,10 +11,12 @@ public class DamagedRecordTests : FoundationTest
     [InlineData("not json")]
     [InlineData("null")]
     [InlineData("  ")]
+    [InlineData("")]
+    [InlineData(12345)]
     [InlineData("[1]")]
     [InlineData("""{"gems":900,"owner":"Ad""")]
     [InlineData("""{"gems":900} and more""")]
-    public void An_unreadable_record_gives_a_fresh_model_that_takes_its_place_and_the_player_is_told(string damaged)
+    public void An_unreadable_record_gives_a_fresh_model_that_takes_its_place_and_the_player_is_told(object damaged)
     {
         Stored["kPurse"] = damaged;
 
@@ -43,7 +45,8 @@ public class DamagedRecordTests : FoundationTest
         { "pouch", """{"pearls":"x","tags":["old",{}]}""", """{"pearls":1,"tags":["old"]}""" },
         { "chore", """{"ProcessedAt":1700000000,"DidItAt":true}""", """{"ProcessedAt":1700000000,"DidItAt":null}""" },
         { "chore", """{"ProcessedAt":"1e30","DidItAt":1700000000}""", """{"ProcessedAt":null,"DidItAt":1700000000}""" },
-        { "chore", "7", null },
+        { "chore", "7", null }, { "owner", Nested(70), null },
+        { "levels", $$"""{"1-1":true,"1-2":{{Nested(70)}}}""", null },
     };
 
     [Theory, MemberData(nameof(DamagedMembers))]
@@ -56,7 +59,7 @@ public class DamagedRecordTests : FoundationTest
             "chore":{"ProcessedAt":1700000000,"DidItAt":1700000000}}
             """);
         var stored = (JObject)kept.DeepClone();
-        stored[member] = JToken.Parse(damaged);
+        stored[member] = Json(damaged);
         Stored["kLedger"] = stored.ToString(Formatting.None);
         kept[member] = mended is null ? JObject.Parse(new Ledger().ToString())[member] : JToken.Parse(mended);
 
@@ -66,6 +69,78 @@ public class DamagedRecordTests : FoundationTest
         Assert.Equal((ledger.ToString(), stored.ToString(Formatting.None)), (Stored["kLedger"], Stored["kLedger.unreadable"]));
         Assert.Single(Warnings, IsTold);
         Assert.False(SavedRecord.AllReadWhole);
+    }
+
+    public static TheoryData<string, string, string, string> DamagedMembersInTheBackup => new()
+    {
+        { "gems", "\"lots\"", "30", "30" }, { "gems", "[1]", "30", "30" }, { "gems", Nested(70), "30", "30" },
+        { "gems", "\"lots\"", "\"many\"", "0" }, { "gems", "null", "30", "30" },
+        { "levels", """{"1-1":true,"1-2":"x"}""", """{"1-2":true}""", """{"1-1":true,"1-2":true}""" },
+        { "levels", """{"1-1":true,"1-2":"x"}""", """{"1-3":true}""", """{"1-1":true}""" },
+        { "levels", "7", """{"1-2":true}""", """{"1-2":true}""" },
+        { "levels", """{"1-1":true,"a b.c":"x"}""", """{"a b.c":true}""", """{"1-1":true,"a b.c":true}""" },
+        { "marks", """[4,"x",5]""", "[7,8,9]", "[4,5]" }, { "marks", "\"x\"", "[7,8,9]", "[7,8,9]" },
+        { "pouch", """{"pearls":"x","tags":["new"]}""", """{"pearls":3,"tags":[]}""", """{"pearls":3,"tags":["new"]}""" },
+    };
+
+    [Theory, MemberData(nameof(DamagedMembersInTheBackup))]
+    public void A_member_that_cannot_be_read_takes_its_value_in_the_backup_where_the_backup_reads(
+        string member, string damaged, string backedUp, string mended)
+    {
+        var stored = JObject.Parse("""{"gems":40,"coins":3,"levels":{"1-1":true},"marks":[4,5],"pouch":{"pearls":9,"tags":["new"]}}""");
+        var backup = JObject.Parse("""{"gems":20,"coins":1,"levels":{"1-2":true},"marks":[7],"pouch":{"pearls":1,"tags":[]}}""");
+        (stored[member], backup[member]) = (Json(damaged), Json(backedUp));
+        Stored["kLedger"] = stored.ToString(Formatting.None);
+        Stored.Backup["kLedger"] = backup.ToString(Formatting.None);
+        stored[member] = JToken.Parse(mended);
+
+        Assert.True(Ledger.Load(out var ledger, sensitive: false));
+
+        var read = JObject.Parse(ledger.ToString());
+        Assert.Equal(stored.ToString(Formatting.None), new JObject(stored.Properties().Select(kept => read.Property(kept.Name))).ToString(Formatting.None));
+        Assert.Equal(ledger.ToString(), Stored["kLedger"]);
+        Assert.Single(Warnings, IsTold);
+    }
+
+    [Theory]
+    [InlineData("", """{"gems":30}""", 30)]
+    [InlineData(12345, """{"gems":30}""", 30)]
+    [InlineData("not json", """{"gems":30,"coins":"x"}""", 30)]
+    [InlineData("[1]", "not json either", 0)]
+    [InlineData("", 7, 0)]
+    public void A_record_that_cannot_be_read_at_all_takes_the_backup_where_the_backup_reads(
+        object damaged, object backedUp, int gems)
+    {
+        Stored["kLedger"] = damaged;
+        Stored.Backup["kLedger"] = backedUp;
+
+        Assert.Equal(gems != 0, Ledger.Load(out var ledger, sensitive: false));
+
+        Assert.Equal((gems, 0L), (ledger.gems, ledger.coins));
+        Assert.Equal((ledger.ToString(), damaged), (Stored["kLedger"], Stored["kLedger.unreadable"]));
+        Assert.Single(Warnings, IsTold);
+        Assert.False(SavedRecord.AllReadWhole);
+    }
+
+    [Fact]
+    public void A_self_saving_model_takes_its_backup_too_and_runs_its_repair_on_it()
+    {
+        Stored["kProgress"] = "";
+        Stored.Backup["kProgress"] = """{"levelComplete":{"1-1":true}}""";
+
+        var progress = Progress.Load(false, null);
+
+        Assert.Equal(("1-1", 1), (string.Join(" ", progress.levelComplete.Keys), progress.PostLoads));
+        Assert.Equal("", Stored["kProgress.unreadable"]);
+    }
+
+    [Fact]
+    public void Nesting_as_deep_as_the_reader_allows_is_read_whole()
+    {
+        Stored["kLedger"] = $$"""{"gems":3,"unknown":{{Nested(NullSafeJson.DepthLimit - 1)}}}""";
+
+        Assert.Equal(3, Ledger.Load(false).gems);
+        Assert.True(SavedRecord.AllReadWhole);
     }
 
     [Fact]
@@ -160,6 +235,12 @@ public class DamagedRecordTests : FoundationTest
         Gen.OneOf(raw, Gen.Byte.Array.Select(Convert.ToBase64String))
             .Sample(text => AssertUsable(text, sensitive), iter: 1000, threads: 1);
     }
+
+    // The tree of a JSON text, however deep it nests.
+    static JToken Json(string text) => JToken.ReadFrom(new JsonTextReader(new StringReader(text)) { MaxDepth = null });
+
+    /// <summary>Lists within lists, so many deep.</summary>
+    static string Nested(int depth) => new string('[', depth) + new string(']', depth);
 
     static bool IsTold(string warning) => warning.Contains("saved progress was damaged");
 

@@ -78,6 +78,30 @@ public class GemTests
         Assert.True(game.Player.disableAds);
     }
 
+    [Fact]
+    public void A_malformed_gift_or_news_post_or_a_key_that_nests_too_deep_costs_only_itself()
+    {
+        var deep = new string('[', 70) + new string(']', 70);
+        var configuration = $$$"""
+            {"unknown": {{{deep}}}, "dailySpin": false,
+             "bonus": {"data": [{"userId": "ALL", "gems": "lots", "expirationDate": "2030-01-01"}, 7,
+                                {"userId": "ALL", "gems": 20, "expirationDate": "2030-01-01"}]},
+             "news": {"data": [{"title": {"text": "Lost"}}, {"title": "Kept"}]}}
+            """;
+
+        using var game = TestGame.Start();
+
+        game.Restart(machine => machine.ReplaceAsset("remote-config.json", configuration));
+        Assert.True(game.Shows("Hi! Here are 20 free gems. Cheers!"));
+        game.Click("Ok");
+        game.Wait(2);
+        Assert.Equal(20, game.Player.gems);
+        Assert.Equal(["Kept"], Global.RemoteConfig.news.data.Select(post => post.title));
+        Assert.False(Global.RemoteConfig.dailySpin);
+        Assert.Contains(game.Warnings, warning => warning.Contains("unknown nests too deep"));
+        Assert.Equal(3, game.Warnings.Count(warning => warning.Contains("deserialization failed: ")));
+    }
+
     [Theory]
     [InlineData("gift", 25)]
     [InlineData("instant bonus", 50)]

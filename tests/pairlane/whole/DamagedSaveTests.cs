@@ -86,6 +86,46 @@ public class DamagedSaveTests
         Assert.DoesNotContain(game.Errors, error => !error.Contains("eserializ", StringComparison.OrdinalIgnoreCase));
     }
 
+    [Theory]
+    [InlineData("gems", "\"lots\"")]
+    [InlineData("bonusData", "[1, 2]")]
+    [InlineData(null, "")]
+    [InlineData(null, 12345)]
+    public void A_damaged_balance_or_record_of_paid_gifts_comes_back_from_the_last_good_start_and_no_gift_pays_twice(
+        string? member, object damaged)
+    {
+        using var game = TestGame.Start(machine => machine.ReplaceAsset("remote-config.json",
+            """{"bonus": {"data": [{"userId": "ALL", "gems": 25, "expirationDate": "2030-01-01"}]}}"""));
+        Assert.Equal(1, GiftsPaid(game));
+        game.WithGems(150).Restart(machine =>
+        {
+            foreach (var (key, value) in machine.Preferences) machine.Preferences.Backup[key] = value;
+        });
+        var record = JObject.Parse((string)game.Machine.Preferences["kCoreModel"]);
+        if (member is not null) record[member] = JToken.Parse((string)damaged);
+        var stored = member is null ? damaged : record.ToString();
+
+        game.Restart(machine => machine.Preferences["kCoreModel"] = stored);
+
+        Assert.Contains("saved progress was damaged", Alert.Current?.Message);
+        Assert.Equal(0, GiftsPaid(game));
+        Assert.Equal((150, 1), (game.Player.gems, game.Player.bonusData.Count));
+        Assert.Equal(stored, game.Machine.Preferences["kCoreModel.unreadable"]);
+    }
+
+    // Clicks through the alerts, and counts those that pay a gift.
+    static int GiftsPaid(TestGame game)
+    {
+        var paid = 0;
+        while (Alert.Current is { } alert)
+        {
+            if (alert.Message.Contains("free gems")) paid++;
+            game.Click(alert.Positive.Text);
+            game.DismissPanels().Wait(2);
+        }
+        return paid;
+    }
+
     /// <summary>A game that has written every record it has.</summary>
     static TestGame PlayedALittle()
     {

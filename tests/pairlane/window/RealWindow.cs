@@ -51,6 +51,31 @@ public sealed partial class RealWindow(string? program = null) : IDisposable
         display.Do($"windowmove {window} 0 0 windowfocus {window}");
     }
 
+    /// <summary>
+    /// Starts a second copy on the same saves, as from a terminal. Once it has shown a window of its own, that window is
+    /// closed with the Return key. Gives whether it showed one, its exit code and what it wrote on standard error.
+    /// </summary>
+    public (bool Shown, int Code, string Error) StartAnother()
+    {
+        using var another = Process.Start(new ProcessStartInfo(Program)
+        {
+            WorkingDirectory = "/",
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display.Name, ["PAIRLANE_DATA_DIR"] = DataFolder, ["TERM"] = "xterm" },
+        })!;
+        var error = another.StandardError.ReadToEndAsync();
+        var shown = "";
+        WaitUntil(() => another.HasExited || (shown = OtherWindow()) != "", "a window of the second copy");
+        if (shown != "") display.Do($"windowfocus --sync {shown} key Return");
+        another.WaitForExit(patience);
+        another.Terminate();
+        return (shown != "", another.ExitCode, error.GetAwaiter().GetResult().Trim());
+
+        // A search by name misses the window that SDL shows a message in, whose name is of an unusual encoding.
+        string OtherWindow() => display.Do($"search --onlyvisible --maxdepth 1 \"\"").Split('\n')
+            .FirstOrDefault(id => id != window && display.Do($"getwindowname {id}") == "Pairlane") ?? "";
+    }
+
     /// <summary>Ends the program as closing its window does, and returns its exit code.</summary>
     public int Close() => process!.Terminate();
 

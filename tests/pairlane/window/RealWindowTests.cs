@@ -46,6 +46,20 @@ public sealed class RealWindowTests
     }
 
     [Fact]
+    public void A_copy_that_cannot_run_says_why_in_a_window_as_well_as_on_its_standard_error()
+    {
+        using var window = new RealWindow();
+        window.Open();
+
+        var (shown, code, error) = window.StartAnother();
+
+        Assert.True(shown);
+        Assert.Equal(1, code);
+        Assert.Contains("already running", error);
+        Assert.Equal(0, window.Close());
+    }
+
+    [Fact]
     public void The_previous_versions_numbers_in_the_preferences_file_become_stars()
     {
         using var window = new RealWindow();

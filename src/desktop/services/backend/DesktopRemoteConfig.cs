@@ -27,9 +27,12 @@ sealed class DesktopRemoteConfig : IRemoteConfigSdk
         Info = Info with { LastFetchStatus = FetchStatus.Pending };
         try
         {
+            List<string> tooDeep = [];
             fetched = await (Device.Setting("RemoteConfigUrl") is { Length: > 0 } address
-                ? FetchOffThread(address, Clock.Provider)
-                : StandIn.Answer(() => Parse(File.ReadAllText(Path.Combine(Device.AssetFolder, PackagedFile)))));
+                ? FetchOffThread(address, Clock.Provider, tooDeep)
+                : StandIn.Answer(() => Parse(File.ReadAllText(Path.Combine(Device.AssetFolder, PackagedFile)), tooDeep)));
+            foreach (var key in tooDeep)
+                EngineLog.Warning($"The remote value {key} nests too deep to be read, and keeps its default.");
             Info = new(FetchStatus.Success, null, Clock.UtcNow);
         }
         catch (Exception error)
@@ -38,10 +41,11 @@ sealed class DesktopRemoteConfig : IRemoteConfigSdk
         }
     }
 
-    static Task<Values> FetchOffThread(string address, TimeProvider time) =>
-        Task.Run(async () => Parse(await ConfigDownload.Get(address, time)));
+    static Task<Values> FetchOffThread(string address, TimeProvider time, List<string> tooDeep) =>
+        Task.Run(async () => Parse(await ConfigDownload.Get(address, time), tooDeep));
 
-    static Values Parse(string json) => new RemoteValue(json).ToJson() is JObject values
+    // A key that nests too deep is left out, and so keeps its default, as one that cannot be read does.
+    static Values Parse(string json, List<string> tooDeep) => new RemoteValue(json).ToJson(tooDeep.Add) is JObject values
         ? Flatten(values)
         : throw new InvalidDataException("The configuration is not a JSON object.");
 
