@@ -60,7 +60,6 @@ public class NumberTests : FoundationTest
     {
         var prices = CurrencyExtension.GetAllPriceString(1234.5f);
 
-        Assert.All(prices.Keys, code => Assert.Matches("^[A-Z]{3}$", code));
         Assert.Contains("€", prices["EUR"]);
         Assert.Matches("^[¥￥]1,23[45]$", prices["JPY"]);
         Assert.True(CurrencyExtension.TryGetCurrencySymbol("GBP", out var symbol) && symbol == "£");
@@ -68,5 +67,31 @@ public class NumberTests : FoundationTest
 
         Assert.Equal("¤1.50", CurrencyExtension.GetPriceString("eur", 1.5f));
         Assert.Equal(["CultureInfo not found! will use system default culture"], Warnings);
+    }
+
+    [Fact]
+    public void Each_currency_code_of_a_region_is_written_as_the_first_culture_that_uses_it()
+    {
+        var cultures = CultureInfo.GetCultures(CultureTypes.SpecificCultures).Where(HasRegion).ToList();
+        CultureInfo First(string code) => cultures.First(culture => new RegionInfo(culture.Name).ISOCurrencySymbol == code);
+
+        // Regions such as the world have no currency of their own, and share the platform's placeholder for none.
+        string[] codes = ["EUR", new RegionInfo("en-001").ISOCurrencySymbol, "USD"];
+        Assert.All(codes, code =>
+            Assert.True(CurrencyExtension.TryGetCultureInfo(code, out var culture) && culture.Equals(First(code))));
+        var keys = CurrencyExtension.GetAllPriceString(1).Keys.ToList();
+        Assert.Equal(keys.OrderBy(code => cultures.IndexOf(First(code))), keys);
+    }
+
+    static bool HasRegion(CultureInfo culture)
+    {
+        try
+        {
+            return new RegionInfo(culture.Name) is not null;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
     }
 }
