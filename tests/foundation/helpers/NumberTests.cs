@@ -23,12 +23,20 @@ public class NumberTests : FoundationTest
     [InlineData(1, "{0:puzzle}", "1 puzzle")]
     [InlineData(0, "{0:puzzle}", "0 puzzles")]
     [InlineData(2, "Solve {0:puzzle} in any game.", "Solve 2 puzzles in any game.")]
-    [InlineData(12_345, "{0:Gem}", "12.35k Gems")]
+    [InlineData(12_345, "{0:Gem}", "12345 Gems")]
+    [InlineData(-3, "{0}", "-3")]
     [InlineData(1, "{0:child|children}", "1 child")]
     [InlineData(3, "{0:child|children}", "3 children")]
     [InlineData(1, "{0} left", "1 left")]
     public void A_count_takes_its_noun_in_the_singular_for_exactly_one(long count, string format, string text) =>
         Assert.Equal(text, string.Format(format, new Counted(count)));
+
+    [Fact]
+    public void A_count_is_shortened_only_when_asked()
+    {
+        Assert.Equal("Use 12.35k hints.", string.Format("Use {0:hint}.", new Counted(12_345, IsShort: true)));
+        Assert.Equal("1 hint / 9999 hints", $"{new Counted(1, IsShort: true):hint} / {new Counted(9999, IsShort: true):hint}");
+    }
 
     [Fact]
     public void A_shortened_count_follows_the_culture_and_drops_fractions()
