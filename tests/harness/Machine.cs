@@ -17,6 +17,7 @@ public sealed class Machine : IDisposable
     public string AssetFolder { get; set; } = Path.Combine(RepositoryRoot, "assets");
     public string AppId { get; set; } = "com.larkspin.pairlane";
     public float Aspect { get; set; } = 9f / 16;
+    public float Dpi { get; set; } = 96;
     public bool IsDebugBuild { get; set; }
     public int Seed { get; set; } = 1;
 

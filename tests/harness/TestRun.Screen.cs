@@ -64,6 +64,19 @@ public partial class TestRun
         Settle();
     }
 
+    /// <summary>Types on the keyboard, key by key, and lets the game come to rest.</summary>
+    public void Type(string text)
+    {
+        foreach (var key in text.EnumerateRunes()) Run.Input.Type(key.ToString());
+        Settle();
+    }
+
+    public void PressKey(EditKey key)
+    {
+        Run.Input.PressKey(key);
+        Settle();
+    }
+
     /// <summary>
     /// Turns the wheel over the topmost list, up to its top and then down, until a text or named node is in sight.
     /// </summary>

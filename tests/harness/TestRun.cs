@@ -133,6 +133,7 @@ public partial class TestRun : IDisposable
     Run Start()
     {
         var run = new Run(Machine.CreateHost());
+        run.Stage.Dpi = Machine.Dpi;
         run.Mixer.Played += PlayedSounds.Add;
         boot?.Invoke();
         return run;

@@ -32,11 +32,11 @@ public sealed class AchievementUIItem(AchievementTypes achievementType) : Compon
 
     public void UpdateUI()
     {
-        var goal = Achievement.NextCount.Humanize();
+        var next = new Counted(Achievement.NextCount, IsShort: true);
         achievementLevel.Text = $"LEVEL {Achievement.CurrentLevel}";
         achievementName.Text = $"{achievementType}";
-        achievementDesc.Text = string.Format(Achievement.IDescriptionFormat, new Counted(Achievement.NextCount));
-        achievementProgress.Text = $"{Achievement.GetCurrentCount().Humanize()}/{goal}";
+        achievementDesc.Text = string.Format(Achievement.IDescriptionFormat, next);
+        achievementProgress.Text = $"{Achievement.GetCurrentCount().Humanize()}/{next}";
         progressBar.Value = Achievement.CurrentProgress;
     }
 

@@ -3,8 +3,10 @@ namespace Pairlane.App;
 /// <summary>The UI events that any screen may raise. Listeners add themselves while they are enabled.</summary>
 public static class UIManager
 {
-    static readonly RunLocal<Action?> updateUI = new(), showStars = new(), showGems = new(), animateProgressBars = new();
-    static readonly RunLocal<Action?> showShop = new(), hideShop = new(), showConsent = new(), hideConsent = new();
+    // Each starts as an action that does nothing, so that raising one never fails when nobody listens.
+    static readonly RunLocal<Action?> updateUI = new(Nothing), showStars = new(Nothing), showGems = new(Nothing);
+    static readonly RunLocal<Action?> animateProgressBars = new(Nothing), showShop = new(Nothing), hideShop = new(Nothing);
+    static readonly RunLocal<Action?> showConsent = new(Nothing), hideConsent = new(Nothing);
 
     public static ref Action? onUpdateUI => ref updateUI.Value;
     public static ref Action? onShowStars => ref showStars.Value;
@@ -30,4 +32,6 @@ public static class UIManager
     public static void ShowConsent() => onShowConsent?.Invoke();
 
     public static void HideConsent() => onHideConsent?.Invoke();
+
+    static Action? Nothing() => () => { };
 }

@@ -25,12 +25,11 @@ public sealed class HidePlatform : Component
 }
 
 /// <summary>Makes the distance at which a press becomes a drag the same on screens of any pixel density.</summary>
-public sealed class DragThreshold(int baseTH = 6, int basePPI = 210) : Component, IPerFrame
+public sealed class DragThreshold(int baseTH = 6, int basePPI = 210) : Component
 {
     public int dragTH { get; private set; }
 
-    // The game starts before it has a window, so the density is not known at first.
-    public void Update()
+    protected override void Start()
     {
         dragTH = basePPI == 0 ? 0 : (int)Display.Dpi * baseTH / basePPI;
         Node.Get<EventSystem>()?.DragThreshold = dragTH;

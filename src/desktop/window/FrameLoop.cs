@@ -37,6 +37,7 @@ sealed class FrameLoop(Run run, Window window, WindowEvents events, AudioOutput 
 
         if (run.Stage.NeedsDrawing) window.Draw(run.Stage);
         window.ShowsHand = run.Input.IsPointingAtTarget;
+        window.TakesText = run.Input.Keyboard.Field is not null;
         audio.Update();
     }
 

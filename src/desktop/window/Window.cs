@@ -67,6 +67,19 @@ sealed unsafe class Window : IDisposable
         }
     }
 
+    /// <summary>Whether typed text arrives. Only a field that has the keyboard wants it.</summary>
+    public bool TakesText
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            if (value) SDL_StartTextInput(window);
+            else SDL_StopTextInput(window);
+        }
+    }
+
     public static void ShowError(string title, string message) =>
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
 

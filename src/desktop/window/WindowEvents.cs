@@ -73,6 +73,15 @@ sealed unsafe class WindowEvents(Window window, Run run) : IDisposable
             case SDL_EVENT_KEY_UP when e.key.key == SDL_Keycode.SDLK_ESCAPE:
                 run.Input.ReleaseBackKey();
                 break;
+            case SDL_EVENT_TEXT_INPUT:
+                run.Input.Type(Marshal.PtrToStringUTF8((nint)e.text.text) ?? "");
+                break;
+            case SDL_EVENT_KEY_DOWN when e.key.key == SDL_Keycode.SDLK_BACKSPACE:
+                run.Input.PressKey(EditKey.Backspace);
+                break;
+            case SDL_EVENT_KEY_DOWN when e.key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER:
+                run.Input.PressKey(EditKey.Enter);
+                break;
         }
     }
 

@@ -5,8 +5,6 @@ namespace Pairlane.DevTools;
 /// <summary>The open debug panel. It reads each option when it opens, and again when told that the option has changed.</summary>
 sealed class OptionsSheet(IReadOnlyList<IOptionContainer> containers) : Engine.Component
 {
-    const float NumberStep = 0.1f;
-
     static readonly TextStyle nameStyle = Theme.Strong.At(40);
 
     readonly List<(string Name, Action Read)> readers = [];
@@ -79,17 +77,9 @@ sealed class OptionsSheet(IReadOnlyList<IOptionContainer> containers) : Engine.C
 
     Node NumberLine(NumberOption option)
     {
-        var field = Text(out var value, "", nameStyle).Wide(110);
-        readers.Add((option.Name, () => value.Text = $"{option.Get():0.0#}"));
-        return ControlLine(option, Stepper("Less", Icons.Minus, -NumberStep), field, Stepper("More", Icons.Plus, NumberStep));
-
-        Node Stepper(string name, Sprite icon, float step) => IconButton(name, icon, () => Change(step), Tone.Quiet).Sized(92);
-
-        void Change(float step)
-        {
-            option.Set(MathF.Round(option.Get() + step, 2));
-            Read(option.Name);
-        }
+        var field = NumberField.Build(option, nameStyle, out var read);
+        readers.Add((option.Name, read));
+        return ControlLine(option, field);
     }
 
     static Node ControlLine(Option option, params Node[] controls) =>

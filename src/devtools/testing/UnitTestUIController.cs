@@ -6,8 +6,6 @@ namespace Pairlane.DevTools;
 /// <summary>The in-game test runner: one page of eight buttons at a time, over a progress console and an error console.</summary>
 public sealed class UnitTestUIController : Component
 {
-    const float EmptyPlaceAlpha = 0.1f;
-
     public readonly Image[] UnitTestRow0Image = new Image[UnitTestContext.RowLength];
     public readonly Image[] UnitTestRow1Image = new Image[UnitTestContext.RowLength];
     public readonly Label[] UnitTestRow0Text = new Label[UnitTestContext.RowLength];
@@ -96,11 +94,7 @@ public sealed class UnitTestUIController : Component
 
     static void ShowRow(IUnitTestButtonAction[] buttons, Label[] labels, Image[] images)
     {
-        foreach (var (button, label, image) in buttons.Zip(labels, images))
-        {
-            (label.Text, image.Color) = (button.name, button.color);
-            image.Node.Alpha = button.name == "" ? EmptyPlaceAlpha : 1;
-        }
+        foreach (var (button, label, image) in buttons.Zip(labels, images)) (label.Text, image.Color) = (button.name, button.color);
     }
 
     static void Print(StringBuilder text, Label console, ScrollView view)

@@ -36,6 +36,8 @@ public sealed class Input
 
     internal Pointer Pointer { get; }
 
+    public Keyboard Keyboard { get; } = new();
+
     // Frames go on while something appears, so that whoever waits for the game to come to rest waits for that too.
     internal bool HasWork => events.Count > 0 || Pointer.IsTouching || IsHeld;
 
@@ -56,6 +58,11 @@ public sealed class Input
     public void Wheel(Vector2 pixel, float notches) => events.Enqueue(() => Pointer.Wheel(pixel, notches));
 
     public void ReleaseBackKey() => events.Enqueue(RouteBackKey);
+
+    /// <summary>Text typed for the field that has the keyboard.</summary>
+    public void Type(string text) => events.Enqueue(() => Keyboard.Type(text));
+
+    public void PressKey(EditKey key) => events.Enqueue(() => Keyboard.Press(key));
 
     /// <summary>Takes no press and no back key until a node that has just appeared has been seen, or has gone.</summary>
     public void HoldWhileAppearing(Node node) => appearing.Add((node, run.GameClock.Time + AppearSeconds));

@@ -80,7 +80,13 @@ public class FileIOExtension
         else PersistentData = ToggleReadOperation(DirectoryType.PersistentData);
     }
 
-    static ReadType ToggleReadType(ReadType readType) => Utility.ToggleEnum(readType);
+    /// <summary>The next way to read, round the three. Anything that is none of them starts the round again.</summary>
+    internal static ReadType ToggleReadType(ReadType readType) => readType switch
+    {
+        ReadType.GetRequest => ReadType.ReadToEnd,
+        ReadType.ReadToEnd => ReadType.ReadAllText,
+        _ => ReadType.GetRequest,
+    };
 
     FileIOBase CreateFileIO(DeviceType deviceType, DirectoryType directoryType, bool isEditor = false)
     {

@@ -1,13 +1,14 @@
 namespace Larkspin.Utility;
 
 /// <summary>
-/// A count written with its noun, in the singular for exactly one: "1 puzzle", "3 puzzles", "12.35k puzzles". The noun is the
-/// format, as in "{0:puzzle}"; a plural that is not the noun with an "s" follows a bar, as in "{0:child|children}". Without a
-/// format, the count alone is written.
+/// A count written with its noun, in the singular for exactly one: "1 puzzle", "12345 puzzles", or shortened, "12.35k
+/// puzzles". The noun is the format, as in "{0:puzzle}"; a plural that is not the noun with an "s" follows a bar, as in
+/// "{0:child|children}". Without a format, the count alone is written.
 /// </summary>
-public readonly record struct Counted(long Count) : IFormattable
+/// <param name="IsShort">Whether the count is shortened, as <see cref="NumberExtension.Humanize(long)"/> does.</param>
+public readonly record struct Counted(long Count, bool IsShort = false) : IFormattable
 {
-    public override string ToString() => Count.Humanize();
+    public override string ToString() => IsShort ? Count.Humanize() : $"{Count}";
 
     public string ToString(string? format, IFormatProvider? formatProvider)
     {

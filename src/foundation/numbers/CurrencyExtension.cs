@@ -14,7 +14,6 @@ public static class CurrencyExtension
         .GetCultures(CultureTypes.SpecificCultures)
         .Select(WithRegion)
         .OfType<CultureRegion>()
-        .Where(HasCurrency)
         .DistinctBy(pair => pair.RegionInfo.ISOCurrencySymbol)
         .ToDictionary(pair => pair.RegionInfo.ISOCurrencySymbol));
 
@@ -36,9 +35,6 @@ public static class CurrencyExtension
         mapCultureRegion.Value.Keys.ToDictionary(code => code, code => GetPriceString(code, price));
 
     static CultureRegion? Find(string code) => mapCultureRegion.Value.TryGetValue(code, out var pair) ? pair : null;
-
-    // Regions such as "World" and "Europe" answer with a placeholder: "¤¤", "XXX" or nothing, depending on the system.
-    static bool HasCurrency(CultureRegion pair) => pair.RegionInfo.ISOCurrencySymbol is { Length: 3 } and not "XXX";
 
     static CultureRegion? WithRegion(CultureInfo culture)
     {

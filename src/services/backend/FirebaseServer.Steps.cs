@@ -40,15 +40,18 @@ public static partial class FirebaseServer
         VerifyCompletion(await remote.SetDefaultsAsync(RemoteConfigExtension.Defaults()).Finished(), operation));
 
     public static Task<bool> FetchRemoteConfig() => RemoteConfigStep("FetchAsync", async (remote, operation) =>
+        Fetched(await remote.FetchAsync(TimeSpan.Zero).Finished(), remote.Info, operation));
+
+    /// <summary>Whether a fetch brought values: the backend's last status tells, once the request has ended.</summary>
+    internal static bool Fetched(Task request, FetchInfo info, string operation)
     {
-        await remote.FetchAsync(TimeSpan.Zero).Finished();
-        var (status, reason, _) = remote.Info;
-        if (status == FetchStatus.Pending)
+        if (!request.IsCompleted)
             CustomDebug.LogErrorFormat("{0} - Retrieval hasn't finished", operation);
-        else if (status == FetchStatus.Failure)
-            CustomDebug.LogError($"{operation} - Unsuccessful FetchStatus:{status} reason:{reason}");
-        return status == FetchStatus.Success;
-    });
+        else if (info.LastFetchStatus != FetchStatus.Success)
+            CustomDebug.LogError(
+                $"{operation} - Unsuccessful FetchStatus:{info.LastFetchStatus} reason:{info.LastFetchFailureReason}");
+        return request.IsCompleted && info.LastFetchStatus == FetchStatus.Success;
+    }
 
     public static Task<bool> ActivateRemoteConfig() => RemoteConfigStep("ActivateAsync", async (remote, operation) =>
     {

@@ -54,6 +54,15 @@ public class FileIOTests : FoundationTest
     }
 
     [Theory]
+    [InlineData(ReadType.GetRequest, ReadType.ReadToEnd)]
+    [InlineData(ReadType.ReadToEnd, ReadType.ReadAllText)]
+    [InlineData(ReadType.ReadAllText, ReadType.GetRequest)]
+    [InlineData((ReadType)7, ReadType.GetRequest)]
+    [InlineData((ReadType)(-1), ReadType.GetRequest)]
+    public void A_read_type_that_is_none_of_the_three_advances_to_the_first(ReadType readType, ReadType next) =>
+        Assert.Equal(next, FileIOExtension.ToggleReadType(readType));
+
+    [Theory]
     [InlineData(" \n\u200B\uFEFF [1] \u200B\t", false, " [1] ")]
     [InlineData("  \u200B\uFEFF", false, "")]
     [InlineData("AmFiYw==\n", true, "abc")]

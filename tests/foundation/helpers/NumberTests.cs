@@ -23,12 +23,20 @@ public class NumberTests : FoundationTest
     [InlineData(1, "{0:puzzle}", "1 puzzle")]
     [InlineData(0, "{0:puzzle}", "0 puzzles")]
     [InlineData(2, "Solve {0:puzzle} in any game.", "Solve 2 puzzles in any game.")]
-    [InlineData(12_345, "{0:Gem}", "12.35k Gems")]
+    [InlineData(12_345, "{0:Gem}", "12345 Gems")]
+    [InlineData(-3, "{0}", "-3")]
     [InlineData(1, "{0:child|children}", "1 child")]
     [InlineData(3, "{0:child|children}", "3 children")]
     [InlineData(1, "{0} left", "1 left")]
     public void A_count_takes_its_noun_in_the_singular_for_exactly_one(long count, string format, string text) =>
         Assert.Equal(text, string.Format(format, new Counted(count)));
+
+    [Fact]
+    public void A_count_is_shortened_only_when_asked()
+    {
+        Assert.Equal("Use 12.35k hints.", string.Format("Use {0:hint}.", new Counted(12_345, IsShort: true)));
+        Assert.Equal("1 hint / 9999 hints", $"{new Counted(1, IsShort: true):hint} / {new Counted(9999, IsShort: true):hint}");
+    }
 
     [Fact]
     public void A_shortened_count_follows_the_culture_and_drops_fractions()
@@ -60,7 +68,6 @@ public class NumberTests : FoundationTest
     {
         var prices = CurrencyExtension.GetAllPriceString(1234.5f);
 
-        Assert.All(prices.Keys, code => Assert.Matches("^[A-Z]{3}$", code));
         Assert.Contains("€", prices["EUR"]);
         Assert.Matches("^[¥￥]1,23[45]$", prices["JPY"]);
         Assert.True(CurrencyExtension.TryGetCurrencySymbol("GBP", out var symbol) && symbol == "£");
@@ -68,5 +75,31 @@ public class NumberTests : FoundationTest
 
         Assert.Equal("¤1.50", CurrencyExtension.GetPriceString("eur", 1.5f));
         Assert.Equal(["CultureInfo not found! will use system default culture"], Warnings);
+    }
+
+    [Fact]
+    public void Each_currency_code_of_a_region_is_written_as_the_first_culture_that_uses_it()
+    {
+        var cultures = CultureInfo.GetCultures(CultureTypes.SpecificCultures).Where(HasRegion).ToList();
+        CultureInfo First(string code) => cultures.First(culture => new RegionInfo(culture.Name).ISOCurrencySymbol == code);
+
+        // Regions such as the world have no currency of their own, and share the platform's placeholder for none.
+        string[] codes = ["EUR", new RegionInfo("en-001").ISOCurrencySymbol, "USD"];
+        Assert.All(codes, code =>
+            Assert.True(CurrencyExtension.TryGetCultureInfo(code, out var culture) && culture.Equals(First(code))));
+        var keys = CurrencyExtension.GetAllPriceString(1).Keys.ToList();
+        Assert.Equal(keys.OrderBy(code => cultures.IndexOf(First(code))), keys);
+    }
+
+    static bool HasRegion(CultureInfo culture)
+    {
+        try
+        {
+            return new RegionInfo(culture.Name) is not null;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
     }
 }

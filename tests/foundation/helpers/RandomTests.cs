@@ -45,6 +45,17 @@ public class RandomTests : FoundationTest
         Assert.Equal(first, second);
     }
 
+    [Fact]
+    public void The_engines_float_range_reaches_both_ends()
+    {
+        // The first draw after this seed is the generator's highest.
+        EngineRandom.InitState(24_917_099);
+        Assert.Equal(0.7f, EngineRandom.Range(0.1f, 0.7f));
+
+        Assert.Equal([2f], Outcomes(() => EngineRandom.Range(2f, 2f)));
+        Assert.All(Enumerable.Range(0, 1000).Select(_ => EngineRandom.Range(-1f, 3f)), value => Assert.InRange(value, -1f, 3f));
+    }
+
     [Theory, InlineData(0, 0), InlineData(2, 0), InlineData(5, 3)]
     public void Random_removal_leaves_at_least_two(int count, int most)
     {

@@ -94,6 +94,31 @@ public class AchievementTests
     }
 
     [Fact]
+    public void A_large_count_is_written_whole_in_level_ups_and_gifts_and_short_only_in_the_rows()
+    {
+        using var game = TestGame.Launch(machine =>
+        {
+            machine.Preferences["kCoreModel"] = """{"hintsUsed":{"Solve":12345}}""";
+            machine.ReplaceAsset("remote-config.json", """
+                {"achievement_strategist_levels": [0, 12345, 100000],
+                 "bonus": {"data": [{"userId": "ALL", "gems": 12345, "expirationDate": "2030-01-01"}]}}
+                """);
+            var cookie = Path.Combine(machine.DataFolder, "instant-cookie.json");
+            File.WriteAllText(cookie, """{"didPlayInstant": true, "gems": 12345}""");
+        });
+        Assert.Equal("You earned 12345 Gems for playing our Instant Game!", Alert.Current?.Message);
+        game.PressBack();
+        game.Click("Continue");
+        Assert.True(game.Shows("Hi! Here are 12345 free gems. Ads have been disabled. Cheers!"));
+        game.Click("Ok");
+        Assert.True(game.Shows("You used 12345 hints!"));
+
+        game.DismissPanels().Click("Achievements");
+
+        Assert.True(game.Shows("Use 100k hints in the letter games.") && game.Shows("12.35k/100k"));
+    }
+
+    [Fact]
     public void A_level_up_rolls_from_the_level_shown_last_is_reported_once_and_ends_in_fireworks()
     {
         using var game = TestGame.Start(machine => machine.Preferences[Key] = Stored(2, 0, 2, 5, 10, 20));

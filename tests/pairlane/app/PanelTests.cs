@@ -145,6 +145,25 @@ public class PanelTests
         Assert.Equal((100, null), (game.Player.gems, game.Panel));
     }
 
+    [Fact]
+    public void Every_UI_event_starts_as_an_action_that_does_nothing_and_keeps_it_when_its_listeners_leave()
+    {
+        using var run = new TestRun();
+        var heard = 0;
+        void Listener() => heard++;
+        UIManager.onUpdateUI += Listener;
+        UIManager.UpdateUI();
+        UIManager.onUpdateUI -= Listener;
+
+        Action?[] events =
+        [
+            UIManager.onUpdateUI, UIManager.onShowStars, UIManager.onShowGems, UIManager.onAnimateProgressBars,
+            UIManager.onShowShop, UIManager.onHideShop, UIManager.onShowConsent, UIManager.onHideConsent,
+        ];
+        Assert.All(events, raised => Assert.Single(raised?.GetInvocationList() ?? []));
+        Assert.Equal(1, heard);
+    }
+
     /// <summary>Clicks a place again and again, as quickly as a player can, and lets the game come to rest.</summary>
     static void QuickClicks(TestGame game, string text, int count, double seconds)
     {

@@ -120,12 +120,15 @@ public class StartupTests
     [InlineData(420, 12, 40)]
     [InlineData(210, 6, 20)]
     [InlineData(96, 2, 9)]
-    public void A_press_becomes_a_drag_after_a_distance_that_grows_with_the_pixel_density(float dpi, int pixels, int inScene)
+    public void A_press_becomes_a_drag_after_a_distance_set_at_the_start_for_the_pixel_density(
+        float dpi, int pixels, int inScene)
     {
-        using var game = TestGame.Start();
-        game.Run.Stage.Dpi = dpi;
+        using var game = TestGame.Start(machine => machine.Dpi = dpi);
         var threshold = game.Add(new DragThreshold());
         var unscaled = game.Add(new DragThreshold(basePPI: 0));
+        game.Settle();
+
+        game.Run.Stage.Dpi *= 2;
         game.Settle();
 
         Assert.Equal((pixels, 0), (threshold.dragTH, unscaled.dragTH));

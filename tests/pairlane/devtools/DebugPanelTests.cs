@@ -27,11 +27,39 @@ public class DebugPanelTests
         List<string?> changed = [];
         DebugOptions.Current!.PropertyChanged += (_, change) => changed.Add(change.PropertyName);
 
-        game.Follow("GetFCMToken", "Less", "Less", "StopMusic", "NextSong", "ShuffPlaylist");
+        game.Click("GetFCMToken");
+        EnterNumber(game, "0.9");
+        EnterNumber(game, "0.8");
+        game.Follow("StopMusic", "NextSong", "ShuffPlaylist");
 
         Assert.Equal(["FCM_Token", "MusicVolume", "MusicVolume", "CurrentSong", "CurrentPlaylist", "CurrentSong"], changed);
         Assert.Equal(0.8f, Global.AudioManager.Volume);
         Assert.All([$"{0.8}", Global.AudioManager.CurrentSong!], text => game.ScrollTo(text));
+    }
+
+    [Fact]
+    public void A_number_field_takes_a_typed_number_and_otherwise_keeps_the_value()
+    {
+        using var game = Open();
+        var volume = Global.AudioManager.Volume;
+
+        foreach (var typed in new[] { "loud", "", "0.5.5", "NaN", "1e40" }) EnterNumber(game, typed);
+        Assert.Equal(volume, Global.AudioManager.Volume);
+
+        EnterNumber(game, "0.35");
+        Assert.Equal((0.35f, true), (Global.AudioManager.Volume, game.Shows("0.35")));
+
+        game.Click("0.35");
+        game.Type("0.6x");
+        Assert.True(game.Shows("0.6x|"));
+        game.PressKey(EditKey.Backspace);
+        game.PressKey(EditKey.Enter);
+        Assert.Equal(0.6f, Global.AudioManager.Volume);
+
+        game.Click("0.6");
+        game.Type("0.1");
+        game.PressBack();
+        Assert.Equal(0.6f, Global.AudioManager.Volume);
     }
 
     [Fact]
@@ -51,6 +79,14 @@ public class DebugPanelTests
         using var game = Open().Follow("OpenDailySpin");
 
         Assert.Equal((true, false), (game.Shows("Spin"), game.Shows("Debug Panel")));
+    }
+
+    /// <summary>Clicks the music volume's field, types, and presses Enter.</summary>
+    static void EnterNumber(TestGame game, string typed)
+    {
+        game.Click($"{Global.AudioManager.Volume:0.0##}");
+        game.Type(typed);
+        game.PressKey(EditKey.Enter);
     }
 
     static TestGame Open() => TestGame.Start().OpenDebugView().Follow("Debugger", "Debug Trigger");

@@ -52,6 +52,15 @@ public sealed class TestRunnerTests : IDisposable
     }
 
     [Fact]
+    public void An_empty_place_is_drawn_like_any_button_in_the_default_colour()
+    {
+        var empty = Runner.UnitTestRow1Image[3];
+
+        Assert.Equal("", Runner.UnitTestRow1Text[3].Text);
+        Assert.Equal((UnitTestExtension.defaultButtonColor, 1f), (empty.Color, empty.Node.Alpha));
+    }
+
+    [Fact]
     public void The_achievement_page_earns_shows_and_resets_a_level()
     {
         var enthusiast = Global.AchievementManager.AchievementEnthusiast;

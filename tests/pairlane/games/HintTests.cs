@@ -41,6 +41,19 @@ public class HintTests
         Assert.Equal([$"{price} {type} {hint} 2-3"], reports.Of(AnalyticsEvent.SpendGems));
     }
 
+    [Theory]
+    [InlineData(12_345, "Your gems: 12345")]
+    [InlineData(9, "It takes 10 gems, and you have 9.")]
+    public void The_balance_and_the_prompt_write_the_gems_whole(int gems, string balance)
+    {
+        using var game = TestGame.Start().WithGems(gems).Open("Glossorama", pack: 2, level: 3);
+        Assert.True(game.Shows($"{gems}"));
+
+        game.Click("Remove");
+
+        Assert.True(game.Shows(balance), string.Join(" | ", game.VisibleTexts));
+    }
+
     [Fact]
     public void Remove_takes_only_fillers_even_out_of_a_slot_until_none_is_left()
     {

@@ -66,6 +66,30 @@ public class ConnectionTests : ServicesTest
         Assert.Equal(20, backend.Count(step));
     }
 
+    [Theory]
+    [InlineData(FetchStatus.Pending, null, "FetchAsync - Unsuccessful FetchStatus:Pending reason:")]
+    [InlineData(FetchStatus.Failure, "throttled", "FetchAsync - Unsuccessful FetchStatus:Failure reason:throttled")]
+    public void A_fetch_that_ends_without_success_is_logged_with_its_status_and_reason(
+        FetchStatus status, string? reason, string logged)
+    {
+        backend.FetchEnds = new(status, reason, default);
+
+        Connect();
+
+        Assert.Equal((FirebaseStateID.Error, 0), (State, backend.Count(Activate)));
+        Assert.EndsWith(logged, Game.Errors.First());
+        Assert.DoesNotContain(Game.Errors, line => line.Contains("Retrieval hasn't finished"));
+    }
+
+    [Fact]
+    public void A_fetch_handed_over_unfinished_has_not_finished_its_retrieval()
+    {
+        var unfinished = new TaskCompletionSource().Task;
+
+        Assert.False(FirebaseServer.Fetched(unfinished, new(FetchStatus.Success, null, default), "FetchAsync"));
+        Assert.EndsWith("FetchAsync - Retrieval hasn't finished", Assert.Single(Game.Errors));
+    }
+
     [Fact]
     public void Failures_of_a_step_add_up_across_its_successes()
     {

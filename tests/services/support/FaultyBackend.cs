@@ -12,12 +12,15 @@ sealed class FaultyBackend : IBackendSdk, IRemoteConfigSdk, IInstallationsSdk
     public string? Failing { get; set; }
     public List<string> Requests { get; } = [];
 
+    /// <summary>How every fetch ends, in place of the real outcome.</summary>
+    public FetchInfo? FetchEnds { get; set; }
+
     public object DefaultApp => this;
     public IRemoteConfigSdk RemoteConfig => this;
     public IInstallationsSdk Installations => this;
     public IBackendAnalyticsSdk Analytics => real.Analytics;
     public IReadOnlyDictionary<string, RemoteValue> AllValues => Remote.AllValues;
-    public FetchInfo Info => Failing == Fetch ? new(FetchStatus.Failure, "offline", default) : Remote.Info;
+    public FetchInfo Info => FetchEnds ?? (Failing == Fetch ? new(FetchStatus.Failure, "offline", default) : Remote.Info);
 
     IRemoteConfigSdk Remote => real.RemoteConfig!;
 

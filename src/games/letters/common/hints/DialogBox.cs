@@ -70,7 +70,7 @@ public sealed class DialogBox : Component
 
     void UpdateUI()
     {
-        var gems = Global.CoreManager.model.gems.Humanize();
+        var gems = Global.CoreManager.model.gems;
         buyGemsText.Text = action.IsAffordable ? $"{action.Price}" : "BUY GEMS";
         balance.Text = action.IsAffordable
             ? $"Your gems: {gems}"

@@ -19,5 +19,5 @@ public sealed class GemBalance : Component
 
     protected override void OnDisable() => UIManager.onUpdateUI -= UpdateUI;
 
-    void UpdateUI() => total.Text = Global.CoreManager.model.gems.Humanize();
+    void UpdateUI() => total.Text = $"{Global.CoreManager.model.gems}";
 }
