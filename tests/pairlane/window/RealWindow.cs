@@ -68,6 +68,10 @@ public sealed partial class RealWindow(string? program = null) : IDisposable
 
     public void Click(Vector2 pixel) => display.Do($"mousemove {pixel.X:0} {pixel.Y:0} click 1");
 
+    /// <summary>Clicks twice in one place, as quickly after each other as a player's double click.</summary>
+    public void DoubleClick(Vector2 pixel, double seconds) =>
+        display.Do($"mousemove {pixel.X:0} {pixel.Y:0} click 1 sleep {seconds:0.###} click 1");
+
     /// <summary>Turns the wheel; positive notches scroll up.</summary>
     public void Wheel(Vector2 pixel, int notches) =>
         display.Do($"mousemove {pixel.X:0} {pixel.Y:0} click --delay 10 --repeat {Math.Abs(notches)} {(notches > 0 ? 4 : 5)}");

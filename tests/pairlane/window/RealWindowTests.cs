@@ -46,6 +46,38 @@ public sealed class RealWindowTests
     }
 
     [Fact]
+    public void A_double_click_on_the_panel_of_a_second_win_leaves_the_reminder_question_open_and_a_later_click_answers_it()
+    {
+        using var both = new SideBySide();
+        var (window, twin) = (both.Window, both.Twin);
+        Global.CoreManager.Change(player => (player.music, player.gamesCompleted) = (false, 1));
+        both.Open();
+        both.Click("Pairlane");
+        if (twin.Shows("How to Play")) both.Click("Close");
+        both.Click("Smile", "1");
+        both.MustAgree = false;
+        both.SolveBoard();
+        twin.Settle();
+        window.WaitForRest();
+
+        var pixel = Vector2.Round(twin.PixelOf(twin.Find("Continue")));
+        window.DoubleClick(pixel, 0.45);
+        twin.Tap(pixel);
+        twin.Wait(0.45);
+        twin.Tap(pixel);
+        twin.Settle();
+        window.WaitForRest();
+        Assert.Equal(PanelManager.PanelTypes.Reminder, twin.Panel);
+        Assert.Contains("\"didShowLocalRemindersPopup\":false", window.Saved("kCoreModel"));
+
+        Thread.Sleep(1000);
+        both.Click("Yes, please");
+        window.WaitUntil(() => window.Saved("kCoreModel").Contains("\"didShowLocalRemindersPopup\":true"), "the answer");
+        Assert.Equal(0, window.Close());
+        Assert.DoesNotContain("Error:", window.Log);
+    }
+
+    [Fact]
     public void The_previous_versions_numbers_in_the_preferences_file_become_stars()
     {
         using var window = new RealWindow();
