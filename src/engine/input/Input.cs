@@ -51,7 +51,7 @@ public sealed class Input
 
     public void ReleaseBackKey() => events.Enqueue(RouteBackKey);
 
-    /// <summary>Takes no press and no back key for <see cref="QuietSeconds"/>, because what is on the screen has changed.</summary>
+    /// <summary>Takes no press and no back key for <see cref="QuietSeconds"/>: what is on the screen has changed.</summary>
     public void BeQuiet() => quietUntil = run.GameClock.RealTime + QuietSeconds;
 
     internal bool BackKeyReaches(Node node) => backKeyScope is not null && node.IsWithin(backKeyScope);
