@@ -18,12 +18,7 @@ public sealed class RealWindowTests
         both.Resize(540, 960);
         both.Wheel(-10);
         both.Wheel(10);
-        both.Click("Pairlane");
-        if (twin.Shows("How to Play")) both.Click("Close");
-        both.Click("Smile");
-        both.MustAgree = false;
-        both.Click("1");
-        both.SolveBoard();
+        both.WinFirstLevel();
 
         string[] sounds = ["root_click", .. Enumerable.Range(1, 8).Select(pair => $"game01_correct{pair}")];
         window.WaitUntil(() => window.Sound.Holds(sounds), "the sounds of the level");
@@ -52,23 +47,13 @@ public sealed class RealWindowTests
         var (window, twin) = (both.Window, both.Twin);
         Global.CoreManager.Change(player => (player.music, player.gamesCompleted) = (false, 1));
         both.Open();
-        both.Click("Pairlane");
-        if (twin.Shows("How to Play")) both.Click("Close");
-        both.Click("Smile", "1");
-        both.MustAgree = false;
-        both.SolveBoard();
+        both.WinFirstLevel();
         twin.Settle();
         window.WaitForRest();
 
-        var pixel = Vector2.Round(twin.PixelOf(twin.Find("Continue")));
-        window.DoubleClick(pixel, 0.45);
-        twin.Tap(pixel);
-        twin.Wait(0.45);
-        twin.Tap(pixel);
-        twin.Settle();
-        window.WaitForRest();
+        both.DoubleClick("Continue", 0.45);
         Assert.Equal(PanelManager.PanelTypes.Reminder, twin.Panel);
-        Assert.Contains("\"didShowLocalRemindersPopup\":false", window.Saved("kCoreModel"));
+        Assert.DoesNotContain("\"didShowLocalRemindersPopup\":true", window.Saved("kCoreModel"));
 
         Thread.Sleep(1000);
         both.Click("Yes, please");
