@@ -37,15 +37,14 @@ public class AlertTests : EngineTest
         Expect("first is gone", "second is gone", "back below");
     }
 
+    public static IEnumerable<object[]> SecondClicks => DoubleClicks.Gaps.Select(seconds => new object[] { seconds });
+
     [Theory]
-    [InlineData(0.1)]
-    [InlineData(0.25)]
-    [InlineData(0.45)]
-    [InlineData(0.6)]
+    [MemberData(nameof(SecondClicks))]
     public void An_alert_takes_no_click_and_no_back_key_within_the_double_click_time_after_it_opens_nor_does_what_it_uncovers(
         double seconds)
     {
-        var taken = seconds > Input.QuietSeconds;
+        var taken = DoubleClicks.IsTaken(seconds);
         Ask("first");
         Game.Step();
         Game.Run.Input.ReleaseBackKey();

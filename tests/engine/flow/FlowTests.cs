@@ -32,13 +32,7 @@ public class FlowTests : EngineTest
         ["a popup closes"] = (() => Flow.HidePopup(), "board"),
     };
 
-    public static TheoryData<string, double> ChangesAndSecondClicks()
-    {
-        var cases = new TheoryData<string, double>();
-        foreach (var change in changes.Keys)
-            foreach (var seconds in new[] { 0.1, 0.25, 0.45, 0.6 }) cases.Add(change, seconds);
-        return cases;
-    }
+    public static IEnumerable<object[]> ChangesAndSecondClicks => DoubleClicks.Of(changes.Keys);
 
     [Theory]
     [MemberData(nameof(ChangesAndSecondClicks))]
@@ -56,7 +50,7 @@ public class FlowTests : EngineTest
         Game.Tap(Game.Find(clicked));
         Game.Step();
 
-        Assert.Equal(seconds > Input.QuietSeconds ? [clicked] : [], Heard);
+        Assert.Equal(DoubleClicks.IsTaken(seconds) ? [clicked] : [], Heard);
     }
 
     [Fact]

@@ -130,7 +130,7 @@ public class PanelTests
     }
 
     static readonly Dictionary<string, (Func<TestGame> Open, Func<TestGame, Vector2> Where, Func<TestGame, bool> IsTaken)>
-        doubleClicks = new()
+        buttons = new()
         {
             ["Continue on the panel of a second win"] = (() =>
             {
@@ -175,26 +175,20 @@ public class PanelTests
             At("Ok"), game => game.WordTiles.Any(tile => tile.selected)),
         };
 
-    public static TheoryData<string, double> DoubleClicks()
-    {
-        var cases = new TheoryData<string, double>();
-        foreach (var button in doubleClicks.Keys)
-            foreach (var seconds in new[] { 0.1, 0.25, 0.45, 0.6 }) cases.Add(button, seconds);
-        return cases;
-    }
+    public static IEnumerable<object[]> SecondClicks => DoubleClicks.Of(buttons.Keys);
 
     [Theory]
-    [MemberData(nameof(DoubleClicks))]
+    [MemberData(nameof(SecondClicks))]
     public void The_second_click_of_a_double_click_is_not_taken_by_what_the_first_brought_up_or_uncovered(
         string button, double seconds)
     {
-        var (open, where, isTaken) = doubleClicks[button];
+        var (open, where, isTaken) = buttons[button];
         using var game = open();
         Assert.False(isTaken(game));
 
         QuickClicks(game, where(game), count: 2, seconds);
 
-        Assert.Equal(seconds > Input.QuietSeconds, isTaken(game));
+        Assert.Equal(DoubleClicks.IsTaken(seconds), isTaken(game));
     }
 
     [Theory]
