@@ -4,12 +4,13 @@ namespace Pairlane.Engine;
 public sealed class Input
 {
     /// <summary>
-    /// How long after a screen, panel or dialog opens, closes or changes no press and no back key is taken: the usual time
-    /// of a double click, so that its second click, meant for what was there before, never acts on what came or was
-    /// uncovered. A press that comes meanwhile may be followed by another quick one, so the quiet time starts again with
-    /// each.
+    /// How long after a screen, panel or dialog opens, closes or changes no press and no back key is taken, so that the second
+    /// click of a double click, meant for what was there before, never acts on what came or was uncovered. Desktop systems
+    /// take two clicks up to half a second apart as a double click; this waits a little longer, for the frame in which a press
+    /// is judged and for the slack of whatever sends the clicks. A press that comes meanwhile may be followed by another quick
+    /// one, so the quiet time starts again with each.
     /// </summary>
-    public const float QuietSeconds = 0.5f;
+    public const float QuietSeconds = 0.6f;
 
     readonly Run run;
     readonly Queue<Action> events = [];
