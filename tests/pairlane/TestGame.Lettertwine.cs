@@ -26,11 +26,18 @@ public sealed partial class TestGame
         return this;
     }
 
-    /// <summary>Clears a full grid, by paths that leave the other words traceable, and waits for the rack.</summary>
-    public TestGame TraceAllWords()
+    /// <summary>
+    /// Clears a full grid, by paths that leave the other words traceable, and waits for the rack. A quick player starts
+    /// each word in the frame after the last.
+    /// </summary>
+    public TestGame TraceAllWords(bool quickly = false)
     {
         if (Lettertwine.IsSpelling)
-            foreach (var path in Solutions(GridWords, GridTiles).First()) Trace(path);
+            foreach (var path in Solutions(GridWords, GridTiles).First())
+            {
+                if (quickly) Drag(path.Select(tile => tile.Node));
+                else Trace(path);
+            }
         WaitUntil(() => !Lettertwine.IsSpelling);
         Settle();
         return this;

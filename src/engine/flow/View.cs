@@ -1,7 +1,9 @@
 namespace Pairlane.Engine;
 
 /// <summary>
-/// A piece of UI that is shown and hidden as a whole, and fades in as it appears. Until it has appeared, it takes no press.
+/// A piece of UI that is shown and hidden as a whole, and fades in as it appears. As it comes and as it goes, the window
+/// is quiet for a moment (<see cref="Input.QuietSeconds"/>), so that a double click meant for what was there before does
+/// not act on what takes its place.
 /// </summary>
 public sealed class View : Component
 {
@@ -21,17 +23,24 @@ public sealed class View : Component
         Node.Alpha = instant ? 1 : 0;
         if (instant) return;
         fade = Node.TweenAlpha(1, FadeSeconds);
-        Node.Run.Input.HoldWhileAppearing(Node);
     }
 
     public void Hide() => Node.Active = false;
 
-    protected override void OnEnable() => Node.Run.Defer(() =>
+    protected override void OnEnable()
     {
-        if (IsRunning) Shown?.Invoke();
-    });
+        Node.Run.Input.BeQuiet();
+        Node.Run.Defer(() =>
+        {
+            if (IsRunning) Shown?.Invoke();
+        });
+    }
 
-    protected override void OnDisable() => Hidden?.Invoke();
+    protected override void OnDisable()
+    {
+        Node.Run.Input.BeQuiet();
+        Hidden?.Invoke();
+    }
 
     internal static View Of(Node node) => node.Get<View>() ?? node.Add(new View());
 }

@@ -4,15 +4,17 @@ namespace Pairlane.Engine;
 public sealed class Input
 {
     /// <summary>
-    /// How long what has just appeared takes no press and no back key, so that a click meant for what was there before never
-    /// acts on it. A press that comes meanwhile was meant for what was there before, and so may the next quick one be, so
-    /// the wait starts again with each.
+    /// How long after a screen, panel or dialog opens, closes or changes no press and no back key is taken, so that the second
+    /// click of a double click, meant for what was there before, never acts on what came or was uncovered. Desktop systems
+    /// take two clicks up to half a second apart as a double click; this waits a little longer, for the frame in which a press
+    /// is judged and for the slack of whatever sends the clicks. A press that comes meanwhile may be followed by another quick
+    /// one, so the quiet time starts again with each.
     /// </summary>
-    public const float AppearSeconds = 0.3f;
+    public const float QuietSeconds = 0.6f;
 
     readonly Run run;
     readonly Queue<Action> events = [];
-    readonly List<(Node Node, double Until)> appearing = [];
+    double quietUntil = double.NegativeInfinity;
     Node? backKeyScope;
 
     internal Input(Run run)
@@ -24,22 +26,15 @@ public sealed class Input
     /// <summary>Whether the pointer is over something that can be clicked or touched.</summary>
     public bool IsPointingAtTarget => Pointer.IsOverTarget;
 
-    /// <summary>Whether something on the screen is still appearing, so that presses and the back key are not taken.</summary>
-    internal bool IsHeld
-    {
-        get
-        {
-            appearing.RemoveAll(entry => !entry.Node.IsLive || entry.Until <= run.GameClock.Time);
-            return appearing.Count > 0;
-        }
-    }
+    /// <summary>Whether what is on the screen has just changed, so that presses and the back key are not taken.</summary>
+    internal bool IsQuiet => run.GameClock.RealTime < quietUntil;
 
     internal Pointer Pointer { get; }
 
     public Keyboard Keyboard { get; } = new();
 
-    // Frames go on while something appears, so that whoever waits for the game to come to rest waits for that too.
-    internal bool HasWork => events.Count > 0 || Pointer.IsTouching || IsHeld;
+    // Frames go on through the quiet time, so that whoever waits for the game to come to rest waits for that too.
+    internal bool HasWork => events.Count > 0 || Pointer.IsTouching || IsQuiet;
 
     public void Press(Vector2 pixel) => events.Enqueue(() =>
     {
@@ -64,8 +59,8 @@ public sealed class Input
 
     public void PressKey(EditKey key) => events.Enqueue(() => Keyboard.Press(key));
 
-    /// <summary>Takes no press and no back key until a node that has just appeared has been seen, or has gone.</summary>
-    public void HoldWhileAppearing(Node node) => appearing.Add((node, run.GameClock.Time + AppearSeconds));
+    /// <summary>Takes no press and no back key for <see cref="QuietSeconds"/>: what is on the screen has changed.</summary>
+    public void BeQuiet() => quietUntil = run.GameClock.RealTime + QuietSeconds;
 
     internal bool BackKeyReaches(Node node) => backKeyScope is not null && node.IsWithin(backKeyScope);
 
@@ -89,11 +84,11 @@ public sealed class Input
         Pointer.Cancel();
     }
 
-    /// <summary>Whether a press or the back key comes while something appears, in which case the wait starts again.</summary>
+    /// <summary>Whether a press or the back key comes in the quiet time, in which case the quiet time starts again.</summary>
     bool Refuses()
     {
-        if (!IsHeld) return false;
-        for (var i = 0; i < appearing.Count; i++) appearing[i] = appearing[i] with { Until = run.GameClock.Time + AppearSeconds };
+        if (!IsQuiet) return false;
+        BeQuiet();
         return true;
     }
 

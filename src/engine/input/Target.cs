@@ -14,8 +14,9 @@ public sealed class TouchArea(bool round = false) : Target
 }
 
 /// <summary>
-/// Takes all input in the window for its node and what lies above it, so that nothing underneath reacts. As it appears, it
-/// takes no press for a moment either, so that a click meant for the screen under it does not land on it.
+/// Takes all input in the window for its node and what lies above it, so that nothing underneath reacts. As it comes and
+/// as it goes, the window is quiet for a moment (<see cref="Input.QuietSeconds"/>), so that a click meant for what was
+/// under it, or for itself, does not land on what takes its place.
 /// </summary>
 public sealed class Shield : Target
 {
@@ -27,7 +28,9 @@ public sealed class Shield : Target
 
     public override bool Contains(Vector2 point) => true;
 
-    protected override void OnEnable() => Node.Run.Input.HoldWhileAppearing(Node);
+    protected override void OnEnable() => Node.Run.Input.BeQuiet();
+
+    protected override void OnDisable() => Node.Run.Input.BeQuiet();
 }
 
 /// <summary>A piece of UI that the pointer works. All points are in world units.</summary>

@@ -9,6 +9,9 @@ sealed class GameClock
     double physicsDebt;
 
     public double Time { get; private set; }
+
+    /// <summary>Seconds since the start, whatever the time scale: how long the player has really waited.</summary>
+    public double RealTime { get; private set; }
     public float DeltaTime { get; private set; }
     public long Frame { get; private set; }
     public float Scale { get; set; } = 1;
@@ -18,6 +21,7 @@ sealed class GameClock
         var seconds = elapsed.TotalSeconds * Scale;
         Frame++;
         Time += seconds;
+        RealTime += elapsed.TotalSeconds;
         DeltaTime = (float)Math.Min(seconds, LongestDelta);
         physicsDebt += Math.Min(seconds, LongestPhysicsCatchUp);
     }

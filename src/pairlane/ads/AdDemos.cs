@@ -1,19 +1,26 @@
 namespace Pairlane;
 
 /// <summary>A tiny puzzle of each game that solves itself within one advertisement.</summary>
-static class AdDemos
+public static class AdDemos
 {
     const float Width = Theme.DialogWidth, Height = 640;
     const float LetterSize = 140, LetterPitch = 160, SlotsY = -50, RackY = -240;
+
+    /// <summary>The clue and the answer of each letter game's puzzle: no level's, so that they give none away.</summary>
+    public static IReadOnlyDictionary<GameType, (string Clue, string Answer)> Spellings { get; } =
+        new Dictionary<GameType, (string, string)>
+        {
+            [GameType.Game05] = ("Full of holes, and still\nit keeps the pasta", "SIEVE"),
+            [GameType.Game06] = ("forge   ·   hammer\nsmith   ·   cloud", "ANVIL"),
+            [GameType.Game07] = ("A small boat\nfor one or two rowers", "SKIFF"),
+        };
 
     public static Node Of(GameType game) => game switch
     {
         GameType.Game02 => Pairs(("rocket", "launch"), ("full", "moon"), ("comet", "tail")),
         GameType.Game03 => Pairs(("snow", "flake"), ("autumn", "leaves"), ("beach", "towel")),
         GameType.Game04 => Pairs(("sun", "flower"), ("rain", "bow"), ("book", "worm")),
-        GameType.Game05 => Spelling("It runs all day\nand never leaves its bed", "RIVER"),
-        GameType.Game06 => Spelling("falling   ·   movie\nfish   ·   gazing", "STAR"),
-        GameType.Game07 => Spelling("Found on a page,\nand in every puzzle", "WORDS"),
+        _ when Spellings.TryGetValue(game, out var puzzle) => Spelling(puzzle.Clue, puzzle.Answer),
         _ => Pairs(("bread", "butter"), ("thunder", "storm"), ("lock", "key")),
     };
 

@@ -37,27 +37,31 @@ public class AlertTests : EngineTest
         Expect("first is gone", "second is gone", "back below");
     }
 
-    [Fact]
-    public void An_alert_takes_no_press_and_no_back_key_until_it_has_appeared_and_holds_nothing_once_it_is_gone()
+    public static IEnumerable<object[]> SecondClicks => DoubleClicks.Gaps.Select(seconds => new object[] { seconds });
+
+    [Theory]
+    [MemberData(nameof(SecondClicks))]
+    public void An_alert_takes_no_click_and_no_back_key_within_the_double_click_time_after_it_opens_nor_does_what_it_uncovers(
+        double seconds)
     {
+        var taken = DoubleClicks.IsTaken(seconds);
         Ask("first");
-        var pixel = Game.PixelOf(Game.Find("first"));
-        Game.Tap(pixel);
         Game.Step();
         Game.Run.Input.ReleaseBackKey();
-        Game.Wait(Input.AppearSeconds - 0.1);
-        Game.Tap(pixel);
+        Game.Wait(seconds);
+        Game.Tap(Game.Find("first"));
         Game.Step();
-        Expect();
+        Expect(taken ? ["yes to first", "first is gone"] : []);
 
-        Game.Settle();
-        Game.Click("first");
-        Expect("yes to first", "first is gone");
-
+        Alert.Current?.Close(null);
         Ask("second");
+        Game.Settle();
         Alert.Current!.Close(null);
-        Game.Click("below");
-        Expect("second is gone", "below");
+        Heard.Clear();
+        Game.Wait(seconds);
+        Game.Tap(Game.Find("below"));
+        Game.Step();
+        Expect(taken ? ["below"] : []);
     }
 
     [Fact]

@@ -6,7 +6,8 @@ public class FlowTests : EngineTest
     {
         Game.Add(new FlowController(
             [Screen("menu"), Screen("board") with { Afresh = true, Back = new("go", "menu") }, Screen("passage")],
-            new Template("gift", () => Text("gift")), new Template("news", () => Text("news"))));
+            new Template("gift", () => Text("gift")), new Template("news", () => Text("news")),
+            new Template("offer", () => ButtonSaying("offer"))));
         Go("menu");
         Expect("build menu", "show menu");
     }
@@ -24,8 +25,36 @@ public class FlowTests : EngineTest
         Assert.Single(Game.Run.Root.FindAll<View>(includeInactive: true));
     }
 
+    static readonly Dictionary<string, (Action Make, string Clicked)> changes = new()
+    {
+        ["a screen opens"] = (() => Flow.Send("go", "menu"), "menu"),
+        ["a popup opens"] = (() => Flow.ShowPopup("offer"), "offer"),
+        ["a popup closes"] = (() => Flow.HidePopup(), "board"),
+    };
+
+    public static IEnumerable<object[]> ChangesAndSecondClicks => DoubleClicks.Of(changes.Keys);
+
+    [Theory]
+    [MemberData(nameof(ChangesAndSecondClicks))]
+    public void A_click_is_not_taken_within_the_double_click_time_after_a_screen_or_popup_opens_or_closes(
+        string change, double seconds)
+    {
+        Go("board");
+        if (change == "a popup closes") Flow.ShowPopup("gift");
+        Game.Settle();
+        var (make, clicked) = changes[change];
+
+        make();
+        Game.Wait(seconds);
+        Heard.Clear();
+        Game.Tap(Game.Find(clicked));
+        Game.Step();
+
+        Assert.Equal(DoubleClicks.IsTaken(seconds) ? [clicked] : [], Heard);
+    }
+
     [Fact]
-    public void A_screen_takes_no_press_and_no_back_key_until_it_has_appeared_nor_a_quick_one_after_a_press_it_refused()
+    public void Presses_and_back_keys_within_the_quiet_time_start_it_again_and_one_after_it_is_taken_at_once()
     {
         Flow.Send("go", "board");
         Game.Step();
@@ -33,12 +62,13 @@ public class FlowTests : EngineTest
         for (var press = 0; press < 5; press++)
         {
             Game.Tap(Game.Find("board"));
-            Game.Step(Input.AppearSeconds * 0.7);
+            Game.Step(Input.QuietSeconds * 0.8);
         }
         Expect("build board", "hide menu", "show board");
 
-        Game.Wait(Input.AppearSeconds);
-        Game.Click("board");
+        Game.Wait(Input.QuietSeconds);
+        Game.Tap(Game.Find("board"));
+        Game.Step();
         Expect("board");
     }
 
@@ -68,6 +98,7 @@ public class FlowTests : EngineTest
         Flow.HidePopup();
         Assert.Equal(["board", "news"], Game.VisibleTexts);
         Flow.HidePopup();
+        Game.Settle();
         Game.Click("board");
         Expect("board");
     }

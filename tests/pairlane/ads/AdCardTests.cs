@@ -9,12 +9,13 @@ public class AdCardTests
         var gems = game.Player.gems;
         var card = ShowVideo(game);
         Assert.True(game.Shows("Reward in 5"));
+        game.Wait(Input.QuietSeconds);
 
         List<string> seen = [];
         foreach (var _ in GameDataConst.gameOrder)
         {
             game.Tap(game.Find("Show Me Another"));
-            game.Wait(0.5);
+            game.Wait(0.4);
             seen.AddRange(card.FindAll<Label>().Select(label => label.Text));
         }
         Assert.All(GameDataConst.data.Values, entry => Assert.Contains(entry.gameName, seen));

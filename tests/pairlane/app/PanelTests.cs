@@ -53,6 +53,7 @@ public class PanelTests
         Assert.Equal(100, game.Player.gems);
         Assert.Equal(["100"], game.VisibleTexts.Where(text => text.All(char.IsDigit)));
 
+        game.Settle();
         game.Click("Continue");
         game.Click("Sure!");
         game.Wait(1.5);
@@ -86,7 +87,7 @@ public class PanelTests
         game.Open("Pairlane").SolveBoard().Click("Continue");
         game.SolveBoard();
 
-        QuickClicks(game, "Continue", count: 2, seconds: 0.1);
+        QuickClicks(game, "Continue", count: 2, seconds: 0.45);
 
         Assert.Equal((Reminder, false), (game.Panel, game.Player.didShowLocalRemindersPopup));
         game.Click("Yes, please");
@@ -101,7 +102,7 @@ public class PanelTests
         game.Click("Spin");
         game.WaitUntil(() => game.Shows("Continue"));
 
-        QuickClicks(game, "Continue", count: 5, seconds: 0.1);
+        QuickClicks(game, "Continue", count: 5, seconds: 0.2);
 
         Assert.Equal((null, PanelManager.MainMenuNode), (game.Panel, game.ScreenName));
     }
@@ -111,7 +112,7 @@ public class PanelTests
     {
         using var game = TestGame.Start().Follow("Options", "Reset Progress");
 
-        QuickClicks(game, "Yes, Reset", count: 2, seconds: 0.1);
+        QuickClicks(game, "Yes, Reset", count: 2, seconds: 0.45);
 
         Assert.Equal("Your progress has been reset. Have fun!", Alert.Current?.Message);
     }
@@ -126,6 +127,68 @@ public class PanelTests
         game.PressBack();
 
         Assert.Equal(("Game01 Board", "Yes, Quit"), (game.ScreenName, Alert.Current?.Positive.Text));
+    }
+
+    static readonly Dictionary<string, (Func<TestGame> Open, Func<TestGame, Vector2> Where, Func<TestGame, bool> IsTaken)>
+        buttons = new()
+        {
+            ["Continue on the panel of a second win"] = (() =>
+            {
+                var game = TestGame.Start();
+                game.Open("Pairlane").SolveBoard().Click("Continue");
+                return game.SolveBoard();
+            }, At("Continue"), game => game.Player.didShowLocalRemindersPopup),
+            ["Continue on the spin"] = (() =>
+            {
+                var game = TestGame.Start();
+                game.Restart(machine => machine.Calendar.Advance(TimeSpan.FromDays(1)));
+                game.Click("Spin");
+                game.WaitUntil(() => game.Shows("Continue"));
+                game.Settle();
+                return game;
+            }, At("Continue"), game => game.Panel is null && game.ScreenName != PanelManager.MainMenuNode),
+            ["Ok on a gift"] = (() =>
+            {
+                var game = TestGame.Start();
+                game.Restart(machine => machine.ReplaceAsset("remote-config.json",
+                    """{"bonus": {"data": [{"userId": "ALL", "gems": 20, "expirationDate": "2030-01-01"}]}}"""));
+                return game;
+            }, At("Ok"), game => game.ScreenName != PanelManager.MainMenuNode),
+            ["Close on the help over a pack list"] = (() => TestGame.Start().Follow("Glossorama"), At("Close"),
+            game => !game.Shows("Choose a pack")),
+            ["Yes on the question to reset"] = (() => TestGame.Start().Follow("Options", "Reset Progress"), At("Yes, Reset"),
+            game => Alert.Current is null),
+            ["No on the question to reset"] = (() => TestGame.Start().Follow("Options", "Reset Progress"),
+            // The upper edge of the button, which lies over the first link.
+            game => game.PixelOf(game.Find("No, Cancel")) - new Vector2(0, 20),
+            game => game.Machine.OpenedUrls.Count > 0 || game.ScreenName != "Options View"),
+            ["No on a board's question to quit"] = (() =>
+            {
+                var game = TestGame.Start().Open("Pairlane").MakePairs(1);
+                game.PressBack();
+                return game;
+            }, At("No, Cancel"), game => game.WordTiles.Any(tile => tile.selected)),
+            ["Ok on the notice of a hopeless last pair"] = (() =>
+                TestGame.Start(Puzzles.WithLines("themes", PairLinkTests.lines)).Open("Pairlane Themes")
+                    .Pick("sun", "moon", "Night", "star", "ant", "hill", "key", "lock", "salt", "pepper", "cheese", "mouse")
+                    .Pick("rain", "dog"),
+            At("Ok"), game => game.WordTiles.Any(tile => tile.selected)),
+        };
+
+    public static IEnumerable<object[]> SecondClicks => DoubleClicks.Of(buttons.Keys);
+
+    [Theory]
+    [MemberData(nameof(SecondClicks))]
+    public void The_second_click_of_a_double_click_is_not_taken_by_what_the_first_brought_up_or_uncovered(
+        string button, double seconds)
+    {
+        var (open, where, isTaken) = buttons[button];
+        using var game = open();
+        Assert.False(isTaken(game));
+
+        QuickClicks(game, where(game), count: 2, seconds);
+
+        Assert.Equal(DoubleClicks.IsTaken(seconds), isTaken(game));
     }
 
     [Theory]
@@ -165,9 +228,11 @@ public class PanelTests
     }
 
     /// <summary>Clicks a place again and again, as quickly as a player can, and lets the game come to rest.</summary>
-    static void QuickClicks(TestGame game, string text, int count, double seconds)
+    static void QuickClicks(TestGame game, string text, int count, double seconds) =>
+        QuickClicks(game, At(text)(game), count, seconds);
+
+    static void QuickClicks(TestGame game, Vector2 pixel, int count, double seconds)
     {
-        var pixel = game.PixelOf(game.Find(text));
         for (var click = 1; click < count; click++)
         {
             game.Tap(pixel);
@@ -176,6 +241,8 @@ public class PanelTests
         game.Tap(pixel);
         game.Settle();
     }
+
+    static Func<TestGame, Vector2> At(string text) => game => game.PixelOf(game.Find(text));
 
     static void Show(TestGame game, params PanelManager.PanelTypes[] panels)
     {

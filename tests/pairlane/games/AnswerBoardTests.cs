@@ -112,7 +112,7 @@ public class AnswerBoardTests
         game.Click("Pack 1");
         game.Tap(game.Find("1"));
         game.Step();
-        game.Wait(Input.AppearSeconds);
+        game.Wait(Input.QuietSeconds);
 
         foreach (var tile in game.Rack.Take(game.Answer.Length))
         {

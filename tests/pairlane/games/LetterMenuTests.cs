@@ -90,15 +90,59 @@ public class LetterMenuTests
         using var game = TestGame.Start();
         var database = DatabaseManager.Instance.dbManager;
         var lettertwine = database.Query<Game07DBEntry>("select * from lettertwine");
-        string?[] answers =
+        HashSet<string?> levelWords =
         [
             .. database.Query<Game05DBEntry>("select * from glossorama").Select(level => level.answer),
             .. database.Query<Game06DBEntry>("select * from quadrivo").Select(level => level.answer),
             .. lettertwine.Select(level => level.link_ans),
+            .. lettertwine.SelectMany(level => level.spell_ans!.Split(' ')),
+        ];
+        var grid = Game07MenuController.Help.Picture();
+        var listed = grid.FindAll<Label>().Single(label => label.Text.Contains('\n')).Text.Split('\n');
+        Func<Label[], string, bool> spelled = CanBeSpelled, traced = CanBeTraced;
+        (string Name, Node Picture, string[] Words, Func<Label[], string, bool> IsIn)[] pictures =
+        [
+            ("Glossorama's help", Game05MenuController.Help.Picture(), [Game05MenuController.Sample.Answer], spelled),
+            ("Quadrivo's help", Game06MenuController.Help.Picture(), [Game06MenuController.Sample.Answer], spelled),
+            ("Lettertwine's help", grid, listed, traced),
+            .. AdDemos.Spellings.Select(card =>
+                ($"the video card of {card.Key}", AdDemos.Of(card.Key), new[] { card.Value.Answer }, spelled)),
         ];
 
-        Assert.DoesNotContain(Game05MenuController.Sample.Answer, answers);
-        Assert.DoesNotContain(Game06MenuController.Sample.Answer, answers);
-        Assert.DoesNotContain(lettertwine, level => Game07MenuController.Sample.Intersect(level.spell_ans!.Split(' ')).Any());
+        foreach (var (name, picture, words, isIn) in pictures)
+        {
+            game.Add(Canvas.Create(null, picture));
+            game.Settle();
+            var tiles = picture.FindAll<Label>().Where(label => label.Text.Trim().Length == 1).ToArray();
+            foreach (var word in words)
+            {
+                Assert.False(levelWords.Contains(word.ToLowerInvariant()), $"{name} gives {word} away.");
+                Assert.True(isIn(tiles, word.ToUpperInvariant()), $"{word} cannot be made in {name}.");
+            }
+        }
+        Assert.Equal(Game07MenuController.Sample.Select(word => word.ToUpperInvariant()), listed);
+    }
+
+    /// <summary>Whether the tiles hold every letter of a word.</summary>
+    static bool CanBeSpelled(Label[] tiles, string word)
+    {
+        var letters = tiles.Select(tile => tile.Text).ToList();
+        return word.All(letter => letters.Remove($"{letter}"));
+    }
+
+    /// <summary>Whether a word runs through neighbouring tiles, diagonals included, using each tile once.</summary>
+    static bool CanBeTraced(Label[] tiles, string word)
+    {
+        var places = tiles.Select(tile => tile.Node.WorldPosition).ToArray();
+        var step = places.SelectMany(a => places.Select(b => Vector2.Distance(a, b))).Where(d => d > 1e-3).Min();
+        var indices = Enumerable.Range(0, tiles.Length);
+        return indices.Any(tile => tiles[tile].Text == $"{word[0]}" && From(tile, 1, [tile]));
+
+        bool Touch(int a, int b) =>
+            a != b && Vector2.Abs(places[a] - places[b]) is var gap && Math.Max(gap.X, gap.Y) < 1.2f * step;
+
+        bool From(int tile, int next, List<int> used) => next == word.Length || indices.Any(other =>
+            Touch(tile, other) && !used.Contains(other) && tiles[other].Text == $"{word[next]}"
+            && From(other, next + 1, [.. used, other]));
     }
 }

@@ -4,7 +4,7 @@ namespace Pairlane.Tests;
 public sealed class PairLinkTests : IDisposable
 {
     // The sun and the night each fit the moon and the star. The rain fits the dog too, which strands the cat.
-    static readonly string[] lines =
+    internal static readonly string[] lines =
     [
         "sun;moon;moon,star", "Night;star;moon,star", "cat;dog;dog", "rain;bow;bow,dog",
         "ant;hill;hill", "key;lock;lock", "salt;pepper;pepper", "cheese;mouse;mouse",

@@ -93,6 +93,13 @@ public sealed partial class RealWindow(string? program = null) : IDisposable
 
     public void Click(Vector2 pixel) => display.Do($"mousemove {pixel.X:0} {pixel.Y:0} click 1");
 
+    /// <summary>
+    /// Clicks twice in one place, some seconds apart from press to press. Unless told otherwise, xdotool would wait another
+    /// tenth of a second after each click.
+    /// </summary>
+    public void DoubleClick(Vector2 pixel, double seconds) =>
+        display.Do($"mousemove {pixel.X:0} {pixel.Y:0} click --delay 0 1 sleep {seconds:0.###} click --delay 0 1");
+
     /// <summary>Turns the wheel; positive notches scroll up.</summary>
     public void Wheel(Vector2 pixel, int notches) =>
         display.Do($"mousemove {pixel.X:0} {pixel.Y:0} click --delay 10 --repeat {Math.Abs(notches)} {(notches > 0 ? 4 : 5)}");

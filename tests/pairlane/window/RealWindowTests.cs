@@ -18,12 +18,7 @@ public sealed class RealWindowTests
         both.Resize(540, 960);
         both.Wheel(-10);
         both.Wheel(10);
-        both.Click("Pairlane");
-        if (twin.Shows("How to Play")) both.Click("Close");
-        both.Click("Smile");
-        both.MustAgree = false;
-        both.Click("1");
-        both.SolveBoard();
+        both.WinFirstLevel();
 
         string[] sounds = ["root_click", .. Enumerable.Range(1, 8).Select(pair => $"game01_correct{pair}")];
         window.WaitUntil(() => window.Sound.Holds(sounds), "the sounds of the level");
@@ -57,6 +52,28 @@ public sealed class RealWindowTests
         Assert.Equal(1, code);
         Assert.Contains("already running", error);
         Assert.Equal(0, window.Close());
+    }
+
+    [Fact]
+    public void A_double_click_on_the_panel_of_a_second_win_leaves_the_reminder_question_open_and_a_later_click_answers_it()
+    {
+        using var both = new SideBySide();
+        var (window, twin) = (both.Window, both.Twin);
+        Global.CoreManager.Change(player => (player.music, player.gamesCompleted) = (false, 1));
+        both.Open();
+        both.WinFirstLevel();
+        twin.Settle();
+        window.WaitForRest();
+
+        both.DoubleClick("Continue", 0.45);
+        Assert.Equal(PanelManager.PanelTypes.Reminder, twin.Panel);
+        Assert.DoesNotContain("\"didShowLocalRemindersPopup\":true", window.Saved("kCoreModel"));
+
+        Thread.Sleep(1000);
+        both.Click("Yes, please");
+        window.WaitUntil(() => window.Saved("kCoreModel").Contains("\"didShowLocalRemindersPopup\":true"), "the answer");
+        Assert.Equal(0, window.Close());
+        Assert.DoesNotContain("Error:", window.Log);
     }
 
     [Fact]

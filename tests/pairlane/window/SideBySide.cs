@@ -46,6 +46,18 @@ public sealed class SideBySide : IDisposable
         }
     }
 
+    /// <summary>Clicks a text twice, some seconds apart, in both.</summary>
+    public void DoubleClick(string text, double seconds)
+    {
+        var pixel = Vector2.Round(Twin.PixelOf(Twin.Find(text)));
+        Both(() => Window.DoubleClick(pixel, seconds), () =>
+        {
+            Twin.Tap(pixel);
+            Twin.Wait(seconds);
+            Twin.Tap(pixel);
+        });
+    }
+
     public void Wheel(int notches)
     {
         var pixel = Twin.Run.Stage.WindowSize / 2;
@@ -61,6 +73,17 @@ public sealed class SideBySide : IDisposable
     {
         var places = Window.Locate(Twin, [.. Twin.WordTiles.Select(tile => tile.Node)]);
         return [.. Twin.IntendedPairs.SelectMany(pair => new[] { places[pair.First.Node], places[pair.Second.Node] })];
+    }
+
+    /// <summary>Goes from the main menu to the first level of Pairlane and wins it in both.</summary>
+    public void WinFirstLevel()
+    {
+        Click("Pairlane");
+        if (Twin.Shows("How to Play")) Click("Close");
+        Click("Smile");
+        MustAgree = false;
+        Click("1");
+        SolveBoard();
     }
 
     /// <summary>Wins the fresh board of word pairs in both.</summary>

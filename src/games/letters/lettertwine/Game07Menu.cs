@@ -11,7 +11,7 @@ public sealed class Game07MenuController() : LetterMenuController(Game07Manager.
     /// The words of the help's picture, which are no level's, so that they give none away: the first has been found, and
     /// the second is being traced.
     /// </summary>
-    public static string[] Sample { get; } = ["sled", "frost"];
+    public static string[] Sample { get; } = ["kiln", "glaze"];
 
     public static HowToPlay Help { get; } = new(
         () => Row(TracedGrid(), Icon(Icons.Forward, 48, Theme.SoftInk), Text(string.Join('\n', Sample).ToUpperInvariant(), Theme.Title))
@@ -33,17 +33,19 @@ public sealed class Game07MenuController() : LetterMenuController(Game07Manager.
         stars.Text = Game.starString;
     }
 
-    /// <summary>A grid from which one word has gone, with a stroke through the letters of the other.</summary>
+    /// <summary>A grid in which one word has been found, with a stroke through the letters of the other.</summary>
     static Node TracedGrid()
     {
         const float Step = TileSize + 2 * TileGap;
-        Vector2[] path = [new(-Step, Step), new(0, Step), new(Step, 0), new(0, -Step), new(-Step, -Step)];
+        Vector2[] found = [new(-Step, 0), new(0, Step), new(Step, Step), new(Step, 0)];
+        Vector2[] traced = [new(-Step, -Step), new(0, -Step), new(Step, -Step), Vector2.Zero, new(-Step, Step)];
         ColorType[] colors = [ColorType.Pink, ColorType.Cyan, ColorType.Orange, ColorType.Green, ColorType.Yellow];
-        Vector2[] gone = [new(Step, Step), new(-Step, 0), Vector2.Zero, new(Step, -Step)];
         return Group([
-                .. gone.Select(cell => Letter(' ', Theme.Mist, Theme.Ink).At(cell.X, cell.Y)),
-                .. path.Zip(path.Skip(1), (from, to) => Stroke((from + to) / 2, to - from)),
-                .. path.Select((cell, i) => Letter(char.ToUpperInvariant(Sample[1][i]), ColorDataConst.data[colors[i]], Theme.Ink).At(cell.X, cell.Y)),
+                .. found.Select((cell, i) =>
+                    Letter(char.ToUpperInvariant(Sample[0][i]), Theme.Mist, Theme.SoftInk).At(cell.X, cell.Y)),
+                .. traced.Zip(traced.Skip(1), (from, to) => Stroke((from + to) / 2, to - from)),
+                .. traced.Select((cell, i) =>
+                    Letter(char.ToUpperInvariant(Sample[1][i]), ColorDataConst.data[colors[i]], Theme.Ink).At(cell.X, cell.Y)),
             ])
             .Sized(2 * Step + TileSize);
 

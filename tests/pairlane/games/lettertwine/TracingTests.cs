@@ -25,6 +25,16 @@ public class TracingTests
     }
 
     [Fact]
+    public void Every_word_of_a_quick_player_counts()
+    {
+        using var game = TestGame.Start().Open("Lettertwine", pack: 2);
+
+        game.TraceAllWords(quickly: true);
+
+        Assert.False(game.Lettertwine.IsSpelling);
+    }
+
+    [Fact]
     public void The_chain_grows_only_to_neighbours_and_is_cut_back_by_sliding_onto_it()
     {
         using var game = Tracing("abc" + "..." + "d..", "abc");
