@@ -130,7 +130,8 @@ public sealed class NullSafeJson : DefaultContractResolver
     /// </summary>
     /// <remarks>
     /// An entry of a map whose key can be read keeps its key, at the default of the map's values: the key alone may be
-    /// what the entry says, such as that a gift was paid.
+    /// what the entry says, such as that a gift was paid. A record marked <see cref="ReadWholeAttribute"/> that cannot be
+    /// read whole is not read at all, and so left out of its list.
     /// </remarks>
     public static object? ToObject(JToken json, Type type, Action<string>? skip = null, params JsonConverter[]? converters)
     {
@@ -138,8 +139,9 @@ public sealed class NullSafeJson : DefaultContractResolver
         if (skip is not null)
             settings.Error = (_, error) =>
             {
-                // The outermost value has no object around it to keep a default for it.
-                if (error.CurrentObject is null) return;
+                // The outermost value has no object around it to keep a default for it, and a record that is read whole or
+                // not at all leaves its error to the list or record around it.
+                if (error.CurrentObject is null || IsReadWhole(error.CurrentObject.GetType())) return;
                 skip(error.ErrorContext.Path);
                 error.ErrorContext.Handled = true;
                 if (error.CurrentObject is IDictionary map) KeepKey(map, error.ErrorContext.Member);
@@ -182,7 +184,7 @@ public sealed class NullSafeJson : DefaultContractResolver
             case JObject record when contract is JsonObjectContract members:
                 foreach (var member in record.Properties().ToList())
                     if (members.Properties.GetClosestMatchProperty(member.Name) is { PropertyType: var memberType })
-                        Keep(member, memberType, keepsLostValue: false);
+                        Keep(member, memberType, keepsLostValue: IsReadWhole(type!));
                 break;
             case JObject map:
                 foreach (var entry in map.Properties().ToList())
@@ -212,6 +214,8 @@ public sealed class NullSafeJson : DefaultContractResolver
             }
         }
     }
+
+    static bool IsReadWhole(Type type) => type.IsDefined(typeof(ReadWholeAttribute), inherit: false);
 
     static bool IsListOfRecords(Type list) =>
         list.GetGenericArguments() is [var entry] && Shared.ResolveContract(entry) is JsonObjectContract;
@@ -262,3 +266,10 @@ public sealed class NullSafeJson : DefaultContractResolver
         return property;
     }
 }
+
+/// <summary>
+/// Marks a record that is what all its members say together, as a gift is known by its message, its gems and its expiry.
+/// Read from a save, one that cannot be read whole is not read at all: an entry of a list is left out of it.
+/// </summary>
+[AttributeUsage(AttributeTargets.Class)]
+public sealed class ReadWholeAttribute : Attribute;
