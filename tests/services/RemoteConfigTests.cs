@@ -100,6 +100,28 @@ public class RemoteConfigTests : ServicesTest
         Assert.Equal(30, App.RemoteConfig.rewardedOffer_gems);
     }
 
+    [Theory, InlineData(true), InlineData(false)]
+    public void A_gift_post_or_experiment_that_cannot_be_read_whole_is_left_out_alike_of_a_saved_and_a_remote_configuration(
+        bool saved)
+    {
+        // Where the game wrote the configuration, a null number is damage too; remotely, it takes its default.
+        var nullGems = saved ? """{"userId": "ALL", "gems": null, "expirationDate": "2030-01-01"},""" : "";
+        var json = $$$"""
+            {"bonus": {"data": [{"userId": "ALL", "gems": "lots", "expirationDate": "2030-01-01"}, {{{nullGems}}}
+                                {"userId": "ALL", "gems": 20, "expirationDate": "2030-01-01"}]},
+             "news": {"data": [{"title": {"text": "Lost"}}, {"title": "Kept"}]},
+             "ab_tests": [{"name": "first", "version": "one"}, {"name": "second", "version": 2}]}
+            """;
+        if (saved) Preferences.SetString("kRemoteConfigModel", json);
+        else Connect(json);
+
+        Assert.Equal([20], App.RemoteConfig.ClaimBonuses().Select(gift => gift.gems));
+        Assert.Equal(["Kept"], App.RemoteConfig.news.data.Select(post => post.title));
+        Assert.Equal(["second.2"], App.RemoteConfig.abTests.Select(test => test.key));
+        Assert.Equal(saved ? 1 : 3, Game.Warnings.Count(warning => warning.Contains("cannot be read")
+            || warning.Contains("deserialization failed: ")));
+    }
+
     [Fact]
     public void A_gift_is_claimed_by_its_addressee_and_is_new_until_it_is_paid_or_expires()
     {

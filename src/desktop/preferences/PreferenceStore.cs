@@ -11,6 +11,7 @@ sealed class PreferenceStore : IPreferenceStore, IDisposable
     readonly string file;
     readonly Dictionary<string, object> values;
     readonly HashSet<string> unsaved = [];
+    readonly SharedMemory index;
     SQLiteConnection database;
     Dictionary<string, object>? backedUp;
     int holding;
@@ -20,7 +21,16 @@ sealed class PreferenceStore : IPreferenceStore, IDisposable
     public PreferenceStore(string file, bool mayBeNew)
     {
         this.file = file;
-        database = new SQLiteConnection(file);
+        index = SharedMemory.Hold(file);
+        try
+        {
+            database = new SQLiteConnection(file);
+        }
+        catch
+        {
+            index.Dispose();
+            throw;
+        }
         try
         {
             if (database.ExecuteScalar<string>("PRAGMA integrity_check(1)") != "ok") throw Failure(SQLite3.Result.Corrupt);
@@ -30,10 +40,15 @@ sealed class PreferenceStore : IPreferenceStore, IDisposable
             // What a killed run left in the log goes into the file, which is then whole by itself.
             database.ExecuteScalar<int>("PRAGMA wal_checkpoint(TRUNCATE)");
             UseWriteAheadLog(database);
+
+            // A read has SQLite make and map the index of the log, and it is given its blocks before anything is written.
+            database.ExecuteScalar<int>("SELECT count(*) FROM sqlite_master");
+            index.Allocate();
         }
         catch
         {
             database.Dispose();
+            index.Dispose();
             throw;
         }
     }
@@ -78,20 +93,16 @@ sealed class PreferenceStore : IPreferenceStore, IDisposable
 
     /// <summary>
     /// Writes a copy of the database, through SQLite: opening the live file in any other way would drop SQLite's locks on
-    /// it, and the next program to read it would take its log away from under this connection. The copy keeps no log of its
-    /// own, so that reading it leaves no file beside it.
+    /// it, and the next program to read it would take its log away from under this connection. The copy is written as a
+    /// database without a log, so that neither writing nor reading it leaves a file beside it or maps one.
     /// </summary>
-    public void CopyTo(string copy)
-    {
-        database.Backup(copy);
-        using var copied = new SQLiteConnection(copy);
-        copied.ExecuteScalar<string>("PRAGMA journal_mode = DELETE");
-    }
+    public void CopyTo(string copy) => database.Execute("VACUUM INTO ?", copy);
 
     public void Dispose()
     {
         if (Save() is { } trouble) EngineLog.Warning($"What was left unsaved is lost at quit: {trouble}");
         database.Dispose();
+        index.Dispose();
     }
 
     void Flush()

@@ -128,18 +128,35 @@ public sealed class NullSafeJson : DefaultContractResolver
     /// read is left out, at its default, and its path is passed on, as is a null where a number, switch or date belongs;
     /// without, it throws. A value that is not even of the right kind throws either way.
     /// </summary>
+    /// <remarks>
+    /// An entry of a map whose key can be read keeps its key, at the default of the map's values: the key alone may be
+    /// what the entry says, such as that a gift was paid. A record marked <see cref="ReadWholeAttribute"/> that cannot be
+    /// read whole is not read at all, and so left out of its list.
+    /// </remarks>
     public static object? ToObject(JToken json, Type type, Action<string>? skip = null, params JsonConverter[]? converters)
     {
         var settings = Settings(converters);
         if (skip is not null)
             settings.Error = (_, error) =>
             {
-                // The outermost value has no object around it to keep a default for it.
-                if (error.CurrentObject is null) return;
+                // The outermost value has no object around it to keep a default for it, and a record that is read whole or
+                // not at all leaves its error to the list or record around it.
+                if (error.CurrentObject is null || IsReadWhole(error.CurrentObject.GetType())) return;
                 skip(error.ErrorContext.Path);
                 error.ErrorContext.Handled = true;
+                if (error.CurrentObject is IDictionary map) KeepKey(map, error.ErrorContext.Member);
             };
         return WithoutNulls(json, type, skip).ToObject(type, JsonSerializer.Create(settings));
+    }
+
+    // The error comes to the map with the key converted to the map's type of keys, or as it was written where it cannot be.
+    static void KeepKey(IDictionary map, object? key)
+    {
+        if (Shared.ResolveContract(map.GetType()) is JsonDictionaryContract
+            {
+                DictionaryKeyType: { } keyType, DictionaryValueType: { IsValueType: true } valueType,
+            } && keyType.IsInstanceOfType(key))
+            map[key!] = Activator.CreateInstance(valueType);
     }
 
     /// <summary>
@@ -167,19 +184,22 @@ public sealed class NullSafeJson : DefaultContractResolver
             case JObject record when contract is JsonObjectContract members:
                 foreach (var member in record.Properties().ToList())
                     if (members.Properties.GetClosestMatchProperty(member.Name) is { PropertyType: var memberType })
-                        Keep(member, memberType);
+                        Keep(member, memberType, keepsLostValue: IsReadWhole(type!));
                 break;
             case JObject map:
-                foreach (var entry in map.Properties().ToList()) Keep(entry, (contract as JsonDictionaryContract)?.DictionaryValueType);
+                foreach (var entry in map.Properties().ToList())
+                    Keep(entry, (contract as JsonDictionaryContract)?.DictionaryValueType, keepsLostValue: true);
                 break;
             case JArray list:
-                foreach (var entry in list.ToList()) Keep(entry, (contract as JsonArrayContract)?.CollectionItemType);
+                foreach (var entry in list.ToList())
+                    Keep(entry, (contract as JsonArrayContract)?.CollectionItemType, keepsLostValue: false);
                 break;
         }
         return json;
 
-        // A property of an object stands for its value.
-        void Keep(JToken entry, Type? entryType)
+        // A property of an object stands for its value. A lost value that the reading must see, as a map's entry must to
+        // keep its key, is left for the reading to fail on.
+        void Keep(JToken entry, Type? entryType, bool keepsLostValue)
         {
             var value = entry is JProperty member ? member.Value : entry;
             if (value is JValue { Type: JTokenType.String } text && IsDate(entryType)) ReadDate(text);
@@ -187,11 +207,15 @@ public sealed class NullSafeJson : DefaultContractResolver
             else if (entryType is null || Nullable.GetUnderlyingType(entryType) is null)
             {
                 // Where a reference may be null, a writer may have put one; a number, switch or date has lost its value.
-                if (entryType is { IsValueType: true }) valueLost?.Invoke(value.Path);
+                var lost = entryType is { IsValueType: true } && valueLost is not null;
+                if (lost && keepsLostValue) return;
+                if (lost) valueLost!(value.Path);
                 entry.Remove();
             }
         }
     }
+
+    static bool IsReadWhole(Type type) => type.IsDefined(typeof(ReadWholeAttribute), inherit: false);
 
     static bool IsListOfRecords(Type list) =>
         list.GetGenericArguments() is [var entry] && Shared.ResolveContract(entry) is JsonObjectContract;
@@ -242,3 +266,10 @@ public sealed class NullSafeJson : DefaultContractResolver
         return property;
     }
 }
+
+/// <summary>
+/// Marks a record that is what all its members say together, as a gift is known by its message, its gems and its expiry.
+/// Read from a save, one that cannot be read whole is not read at all: an entry of a list is left out of it.
+/// </summary>
+[AttributeUsage(AttributeTargets.Class)]
+public sealed class ReadWholeAttribute : Attribute;

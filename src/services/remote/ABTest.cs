@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Larkspin.Remote;
 
 /// <summary>An experiment on the remote key that it names.</summary>
+[ReadWhole]
 public class ABTest
 {
     public string name = "";

@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Larkspin.Remote;
 
 /// <summary>A gift of gems for one player, or for "ALL".</summary>
+[ReadWhole]
 public class RemoteConfigBonus
 {
     public string? userId;

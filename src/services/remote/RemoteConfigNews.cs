@@ -1,6 +1,7 @@
 namespace Larkspin.Remote;
 
 /// <summary>One post of the news screen.</summary>
+[ReadWhole]
 public class RemoteConfigNews
 {
     public string postDate = "";

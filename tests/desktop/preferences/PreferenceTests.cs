@@ -186,17 +186,43 @@ public class PreferenceTests : FolderTest
         Assert.Empty(Notices);
     }
 
-    // As the shell that comes with SQLite reads it: it takes the log away when it believes itself the last to use the file.
-    string Count()
+    [Fact]
+    public void The_index_of_the_log_has_every_block_before_the_game_writes_through_its_map()
     {
-        using var shell = Process.Start(new ProcessStartInfo("sqlite3", [Database, "SELECT count(*) FROM preferences"])
+        Play(store => store["gems"] = 5);
+        var index = Database + "-shm";
+        using var reader = Process.Start(new ProcessStartInfo("sqlite3", [Database])
         {
+            RedirectStandardInput = true,
             RedirectStandardOutput = true,
         })!;
-        var output = shell.StandardOutput.ReadToEnd();
-        shell.WaitForExit();
+        reader.StandardInput.WriteLine("SELECT count(*) FROM preferences;");
+        Assert.Equal("1", reader.StandardOutput.ReadLine());
+
+        // The reader keeps the index as it is. On a file system of blocks smaller than a page, SQLite leaves holes such as
+        // these, where a write through the map on a full disk kills the process.
+        Run("fallocate", "--punch-hole", "--offset", "4096", "--length", "28672", index);
+        Assert.Equal(4096, Allocated(index));
+        Play(store => Assert.True(Allocated(index) >= 32768));
+
+        reader.StandardInput.Close();
+        reader.WaitForExit();
+    }
+
+    // Asked of another process, as a handle of this one would take SQLite's locks on the file away when closed.
+    static long Allocated(string file) => long.Parse(Run("stat", "--format=%b", file)) * 512;
+
+    static string Run(string program, params string[] arguments)
+    {
+        using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        Assert.Equal(0, process.ExitCode);
         return output.Trim();
     }
+
+    // As the shell that comes with SQLite reads it: it takes the log away when it believes itself the last to use the file.
+    string Count() => Run("sqlite3", Database, "SELECT count(*) FROM preferences");
 
     static byte[] Overwritten(byte[] bytes, Range range)
     {

@@ -37,8 +37,12 @@ public class DamagedRecordTests : FoundationTest
         { "open", "[]", null }, { "open", "null", null }, { "volume", "\"loud\"", null }, { "volume", "{}", null },
         { "favourite", "\"Silver\"", null }, { "favourite", "[1]", null }, { "owner", "{}", null }, { "owner", "[1]", null },
         { "levels", "[1, 2]", null }, { "levels", "7", null }, { "levels", "\"all\"", null },
-        { "levels", """{"1-1":true,"1-2":"x","1-3":[],"1-4":null,"1-5":true}""", """{"1-1":true,"1-5":true}""" },
-        { "counts", """{"Gold":3,"Silver":1,"Copper":"x"}""", """{"Gold":3}""" },
+        {
+            "levels", """{"1-1":true,"1-2":"x","1-3":[],"1-4":null,"1-5":true,"1-6":""}""",
+            """{"1-1":true,"1-2":false,"1-3":false,"1-4":false,"1-5":true,"1-6":false}"""
+        },
+        { "counts", """{"Gold":3,"Silver":1,"Copper":"x"}""", """{"Gold":3,"Copper":0}""" },
+        { "counts", """{"Gold":null,"Copper":{}}""", """{"Gold":0,"Copper":0}""" },
         { "marks", """[4,"x",null,[1],{},1e30,5]""", "[4,5]" }, { "marks", "{}", null },
         { "steps", "[6,null,true]", "[6]" }, { "steps", "\"6\"", null },
         { "pouch", "[1]", null }, { "pouch", "5", null },
@@ -76,7 +80,9 @@ public class DamagedRecordTests : FoundationTest
         { "gems", "\"lots\"", "30", "30" }, { "gems", "[1]", "30", "30" }, { "gems", Nested(70), "30", "30" },
         { "gems", "\"lots\"", "\"many\"", "0" }, { "gems", "null", "30", "30" },
         { "levels", """{"1-1":true,"1-2":"x"}""", """{"1-2":true}""", """{"1-1":true,"1-2":true}""" },
-        { "levels", """{"1-1":true,"1-2":"x"}""", """{"1-3":true}""", """{"1-1":true}""" },
+        { "levels", """{"1-1":true,"1-2":"x"}""", """{"1-3":true}""", """{"1-1":true,"1-2":false}""" },
+        { "levels", """{"1-1":true,"1-2":null}""", """{"1-2":true}""", """{"1-1":true,"1-2":true}""" },
+        { "levels", """{"1-1":true,"1-2":"x"}""", """{"1-2":"y"}""", """{"1-1":true,"1-2":false}""" },
         { "levels", "7", """{"1-2":true}""", """{"1-2":true}""" },
         { "levels", """{"1-1":true,"a b.c":"x"}""", """{"a b.c":true}""", """{"1-1":true,"a b.c":true}""" },
         { "marks", """[4,"x",5]""", "[7,8,9]", "[4,5]" }, { "marks", "\"x\"", "[7,8,9]", "[7,8,9]" },
@@ -153,9 +159,9 @@ public class DamagedRecordTests : FoundationTest
         var ledger = Ledger.Load(false);
         Progress.Load(false, null);
 
-        Assert.Equal(("1-1 1-3", 1), (string.Join(" ", progress.levelComplete.Keys), progress.PostLoads));
+        Assert.Equal(("1-1 1-2 1-3", 1), (string.Join(" ", progress.levelComplete.Keys), progress.PostLoads));
         Assert.Equal((0, 3), (ledger.gems, ledger.coins));
-        Assert.Equal("""{"levelComplete":{"1-1":true,"1-3":true}}""", Stored["kProgress"]);
+        Assert.Equal("""{"levelComplete":{"1-1":true,"1-2":false,"1-3":true}}""", Stored["kProgress"]);
         Assert.Single(Warnings, IsTold);
         Assert.Contains("kProgress has values that cannot be read, which take their defaults: levelComplete.1-2", Warnings);
         run.Restart();

@@ -113,6 +113,31 @@ public class DamagedSaveTests
         Assert.Equal(stored, game.Machine.Preferences["kCoreModel.unreadable"]);
     }
 
+    [Theory]
+    [InlineData("\"paid\"")]
+    [InlineData("null")]
+    [InlineData("[true]")]
+    public void A_gift_paid_after_the_last_good_start_stays_paid_when_its_entry_cannot_be_read(string damaged)
+    {
+        using var game = TestGame.Start();
+        game.Restart(machine =>
+        {
+            foreach (var (key, value) in machine.Preferences) machine.Preferences.Backup[key] = value;
+            machine.ReplaceAsset("remote-config.json",
+                """{"bonus": {"data": [{"userId": "ALL", "gems": 25, "expirationDate": "2030-01-01"}]}}""");
+        });
+        Assert.Equal(1, GiftsPaid(game));
+        var record = JObject.Parse((string)game.Machine.Preferences["kCoreModel"]);
+        var paid = Assert.Single(((JObject)record["bonusData"]!).Properties());
+        paid.Value = JToken.Parse(damaged);
+
+        game.Restart(machine => machine.Preferences["kCoreModel"] = record.ToString());
+
+        Assert.Contains("saved progress was damaged", Alert.Current?.Message);
+        Assert.Equal(0, GiftsPaid(game));
+        Assert.Equal([paid.Name], game.Player.bonusData.Keys);
+    }
+
     // Clicks through the alerts, and counts those that pay a gift.
     static int GiftsPaid(TestGame game)
     {
