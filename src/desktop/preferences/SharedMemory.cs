@@ -63,9 +63,19 @@ sealed class SharedMemory : IDisposable
     // Blocks past the end of the file are set aside without making it longer, which SQLite would take for an index.
     void Allocate(long length)
     {
-        // Where the file system cannot allocate ahead, SQLite's own writes are all there is, as without this.
-        if (fallocate((int)index!.DangerousGetHandle(), KeepSize, 0, length) == 0) return;
-        if (Marshal.GetLastPInvokeError() is NoSpace or NoQuota) throw new IOException($"no room is left on the disk for {name}");
+        // Where the file system cannot allocate ahead, or the C library cannot be reached, SQLite's own writes are all there
+        // is, as without this.
+        int result;
+        try
+        {
+            result = fallocate((int)index!.DangerousGetHandle(), KeepSize, 0, length);
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return;
+        }
+        if (result != 0 && Marshal.GetLastPInvokeError() is NoSpace or NoQuota)
+            throw new IOException($"no room is left on the disk for {name}");
     }
 
     public void Dispose() => index?.Dispose();
