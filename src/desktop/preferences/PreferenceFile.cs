@@ -11,7 +11,8 @@ static class PreferenceFile
     // The copy taken as a start begins, which becomes the backup only if that start finds every record whole.
     const string StartCopyName = BackupName + ".new";
 
-    // How many damaged files are kept, the latest ones.
+    // Damaged files are numbered in the order they were set aside, and only the latest few are kept.
+    const string DamagedStart = "preferences.damaged-", DamagedEnd = ".db";
     const int DamagedKept = 3;
 
     public static PreferenceStore Open(string folder, Action<string> report)
@@ -100,8 +101,8 @@ static class PreferenceFile
     static string KeepAside(string file)
     {
         var folder = Path.GetDirectoryName(file)!;
-        var kept = Directory.EnumerateFiles(folder, "preferences.damaged-*.db")
-            .Select(name => int.TryParse(Path.GetFileName(name)["preferences.damaged-".Length..^".db".Length], out var n) ? n : 0)
+        var kept = Directory.EnumerateFiles(folder, $"{DamagedStart}*{DamagedEnd}")
+            .Select(name => int.TryParse(Path.GetFileName(name)[DamagedStart.Length..^DamagedEnd.Length], out var n) ? n : 0)
             .Where(n => n > 0).Order().ToList();
         var aside = Damaged(folder, kept.LastOrDefault() + 1);
         File.Copy(file, aside);
@@ -114,7 +115,7 @@ static class PreferenceFile
         return aside;
     }
 
-    static string Damaged(string folder, int number) => Path.Combine(folder, $"preferences.damaged-{number}.db");
+    static string Damaged(string folder, int number) => Path.Combine(folder, $"{DamagedStart}{number}{DamagedEnd}");
 
     static void Replace(string file, string with)
     {

@@ -25,14 +25,6 @@ sealed class PreferenceStore : IPreferenceStore, IDisposable
         try
         {
             database = new SQLiteConnection(file);
-        }
-        catch
-        {
-            index.Dispose();
-            throw;
-        }
-        try
-        {
             if (database.ExecuteScalar<string>("PRAGMA integrity_check(1)") != "ok") throw Failure(SQLite3.Result.Corrupt);
             if (mayBeNew) database.Execute("CREATE TABLE IF NOT EXISTS preferences(key TEXT PRIMARY KEY, value)");
             values = Rows(database);
@@ -47,7 +39,7 @@ sealed class PreferenceStore : IPreferenceStore, IDisposable
         }
         catch
         {
-            database.Dispose();
+            database?.Dispose();
             index.Dispose();
             throw;
         }
