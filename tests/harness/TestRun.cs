@@ -35,8 +35,16 @@ public partial class TestRun : IDisposable
     public IEnumerable<string> Warnings => Lines(LogLevel.Warning);
     public IEnumerable<string> Errors => Lines(LogLevel.Error);
 
-    /// <summary>Attaches a node to the running scene.</summary>
-    public Node Add(Node node) => Run.Root.Add(node);
+    /// <summary>
+    /// Attaches a node to the running scene. What the node starts is awaited on the run's thread, as in a frame:
+    /// a continuation it posts to the test framework's context instead would keep the test waiting for ever once no
+    /// frame is left to play it.
+    /// </summary>
+    public Node Add(Node node)
+    {
+        Run.Enter();
+        return Run.Root.Add(node);
+    }
 
     /// <summary>Runs a component on a new node of its own.</summary>
     public T Add<T>(T component) where T : Component => Add(new Node(typeof(T).Name)).Add(component);
