@@ -21,10 +21,14 @@ public sealed class NullSafeJson : DefaultContractResolver
     /// <summary>How deep lists and objects may nest in a text, as deep as the JSON reader allows by default.</summary>
     public const int DepthLimit = 64;
 
+    /// <summary>How far into a record a value that nests too deep is looked for, so that a map's entry keeps its name.</summary>
+    public const int RecordLevels = 2;
+
     /// <summary>
     /// A record read from its text, as <see cref="ToObject"/> reads it. A text that holds no null and no empty text, as a
     /// record the game wrote does, is read straight from the text, which takes a fraction of the time of building its tree.
-    /// A member that nests too deep is left out, at its default, and its name passed to <paramref name="skip"/>.
+    /// A value that nests too deep costs only the entry or member of a member that holds it, or that member where the value
+    /// is not inside an object or list of it, and its path is passed to <paramref name="skip"/>.
     /// </summary>
     /// <exception cref="JsonReaderException">The text is no JSON, or more follows the value.</exception>
     public static T? Read<T>(string text, Action<string>? skip = null, params JsonConverter[]? converters) where T : class
@@ -43,47 +47,54 @@ public sealed class NullSafeJson : DefaultContractResolver
                 // The careful reading below finds what cannot be read, and keeps the rest.
             }
         }
-        return (T?)ToObject(Parse(text, skip), typeof(T), skip, converters);
+        return (T?)ToObject(Parse(text, skip, RecordLevels), typeof(T), skip, converters);
     }
 
     /// <summary>
-    /// One complete JSON value, with its dates left as text until a member asks for a date. A member of the outermost object
-    /// or an entry of the outermost list that nests deeper than <see cref="DepthLimit"/> is left out, and its path passed to
-    /// <paramref name="tooDeep"/>: one such value costs only itself.
+    /// One complete JSON value, with its dates left as text until a member asks for a date. A value that nests deeper than
+    /// <see cref="DepthLimit"/> costs only the part of the text that holds it, which is found in as many
+    /// <paramref name="levels"/> of objects and lists as are asked for. At the outermost level that part is left out, and
+    /// further in it becomes a null, which keeps the name of a map's entry. Its path is passed to
+    /// <paramref name="tooDeep"/>.
     /// </summary>
     /// <exception cref="JsonReaderException">The text is no JSON, or more follows the value.</exception>
-    public static JToken Parse(string text, Action<string>? tooDeep = null)
+    public static JToken Parse(string text, Action<string>? tooDeep = null, int levels = 1)
     {
         using var reader = Reader(text);
         reader.MaxDepth = null;
-        var json = Outermost(reader, tooDeep);
+        if (!Next(reader)) throw new JsonReaderException("Error reading a JSON value: the text holds none.");
+        var json = reader.TokenType is JsonToken.StartObject or JsonToken.StartArray
+            ? Entries(reader, tooDeep, levels)
+            : JToken.ReadFrom(reader);
         return Next(reader) ? throw new JsonReaderException("Text follows the JSON value.") : json;
     }
 
-    static JToken Outermost(JsonTextReader reader, Action<string>? tooDeep)
+    // The object or list that starts at the reader, each of whose entries is read as far in as the levels allow.
+    static JContainer Entries(JsonTextReader reader, Action<string>? tooDeep, int levels)
     {
-        if (!Next(reader)) throw new JsonReaderException("Error reading a JSON value: the text holds none.");
-        JContainer outermost;
-        if (reader.TokenType is JsonToken.StartObject) outermost = new JObject();
-        else if (reader.TokenType is JsonToken.StartArray) outermost = new JArray();
-        else return JToken.ReadFrom(reader);
-
-        for (var index = 0; Next(reader) && reader.TokenType is not (JsonToken.EndObject or JsonToken.EndArray); index++)
+        JContainer entries = reader.TokenType is JsonToken.StartObject ? new JObject() : new JArray();
+        var outermost = reader.Depth == 0;
+        while (Next(reader) && reader.TokenType is not (JsonToken.EndObject or JsonToken.EndArray))
         {
             var name = reader.TokenType is JsonToken.PropertyName ? (string)reader.Value! : null;
             if (name is not null && !Next(reader)) break;
-            var value = Nested(reader);
-            if (value is null) tooDeep?.Invoke(name is null ? $"[{index}]" : PathOf(name));
-            else if (name is null) outermost.Add(value);
-            else ((JObject)outermost)[name] = value;
+            var path = reader.Path;
+            var value = levels > 1 && reader.TokenType is JsonToken.StartObject or JsonToken.StartArray
+                ? Entries(reader, tooDeep, levels - 1)
+                : Nested(reader);
+            if (value is null)
+            {
+                tooDeep?.Invoke(path);
+                if (outermost) continue;
+                value = JValue.CreateNull();
+            }
+            if (name is null) entries.Add(value);
+            else ((JObject)entries)[name] = value;
         }
         return reader.TokenType is JsonToken.EndObject or JsonToken.EndArray
-            ? outermost
+            ? entries
             : throw new JsonReaderException("Unexpected end of the text inside the JSON value.");
     }
-
-    // A member's name as a path, which is written another way where the name holds a point, a blank or a bracket.
-    static string PathOf(string member) => new JObject(new JProperty(member, JValue.CreateNull())).First!.Path;
 
     // The value that starts at the reader, or null, once it has been passed over, if it nests too deep. Neither the tree
     // that it would give nor the reading of that tree may then run out of stack.
@@ -93,7 +104,7 @@ public sealed class NullSafeJson : DefaultContractResolver
         var writer = new JTokenWriter();
         while (true)
         {
-            if (reader.Depth - top >= DepthLimit - 1 && reader.TokenType is JsonToken.StartObject or JsonToken.StartArray)
+            if (reader.Depth >= DepthLimit && reader.TokenType is JsonToken.StartObject or JsonToken.StartArray)
             {
                 while (!(reader.Depth == top && reader.TokenType is JsonToken.EndObject or JsonToken.EndArray))
                     if (!reader.Read()) throw new JsonReaderException("Unexpected end of the text inside the JSON value.");

@@ -61,7 +61,7 @@ public static partial class SavedRecord
         return (model, readable);
     }
 
-    static string Listed(IEnumerable<string> paths) => string.Join(", ", paths);
+    static string Listed(IEnumerable<string> paths) => string.Join(", ", paths.Distinct());
 
     // A number is no record's text, and reads as unreadable as any other value that is not an object.
     static string TextOf(object stored, bool sensitive)
@@ -96,7 +96,7 @@ public static partial class SavedRecord
         JToken mended, kept;
         try
         {
-            (mended, kept) = (NullSafeJson.Parse(text), NullSafeJson.Parse(backup));
+            (mended, kept) = (Tree(text), Tree(backup));
         }
         catch (JsonException)
         {
@@ -107,6 +107,9 @@ public static partial class SavedRecord
         foreach (var path in unreadable) changed |= TakeFrom(kept, mended, path);
         return changed ? Parsed<T>(mended.ToString(Formatting.None), stored, unreadable, converters) : null;
     }
+
+    // The record as its reading sees it, so that each path that it could not read leads to the same place in the tree.
+    static JToken Tree(string record) => NullSafeJson.Parse(record, levels: NullSafeJson.RecordLevels);
 
     static bool TakeFrom(JToken backup, JToken record, string path)
     {

@@ -50,7 +50,9 @@ public class DamagedRecordTests : FoundationTest
         { "chore", """{"ProcessedAt":1700000000,"DidItAt":true}""", """{"ProcessedAt":1700000000,"DidItAt":null}""" },
         { "chore", """{"ProcessedAt":"1e30","DidItAt":1700000000}""", """{"ProcessedAt":null,"DidItAt":1700000000}""" },
         { "chore", "7", null }, { "owner", Nested(70), null },
-        { "levels", $$"""{"1-1":true,"1-2":{{Nested(70)}}}""", null },
+        { "levels", $$"""{"1-1":true,"1-2":{{Nested(70)}}}""", """{"1-1":true,"1-2":false}""" },
+        { "marks", $"[4,{Nested(70)},5]", "[4,5]" },
+        { "pouch", $$"""{"pearls":{{Nested(70)}},"tags":["old"]}""", """{"pearls":1,"tags":["old"]}""" },
     };
 
     [Theory, MemberData(nameof(DamagedMembers))]
@@ -84,6 +86,7 @@ public class DamagedRecordTests : FoundationTest
         { "levels", """{"1-1":true,"1-2":null}""", """{"1-2":true}""", """{"1-1":true,"1-2":true}""" },
         { "levels", """{"1-1":true,"1-2":"x"}""", """{"1-2":"y"}""", """{"1-1":true,"1-2":false}""" },
         { "levels", "7", """{"1-2":true}""", """{"1-2":true}""" },
+        { "levels", $$"""{"1-1":true,"1-2":{{Nested(70)}}}""", """{"1-2":true}""", """{"1-1":true,"1-2":true}""" },
         { "levels", """{"1-1":true,"a b.c":"x"}""", """{"a b.c":true}""", """{"1-1":true,"a b.c":true}""" },
         { "marks", """[4,"x",5]""", "[7,8,9]", "[4,5]" }, { "marks", "\"x\"", "[7,8,9]", "[7,8,9]" },
         { "pouch", """{"pearls":"x","tags":["new"]}""", """{"pearls":3,"tags":[]}""", """{"pearls":3,"tags":["new"]}""" },
