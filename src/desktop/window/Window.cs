@@ -1,4 +1,3 @@
-using System.Text;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -9,6 +8,9 @@ namespace Pairlane.Desktop;
 sealed unsafe class Window : IDisposable
 {
     public const float Aspect = 9f / 16;
+
+    // The characters in a line of a message box.
+    const int MessageLine = 72;
 
     const float PreferredHeight = 960;
     const float ShareOfDisplay = 0.9f;
@@ -83,34 +85,7 @@ sealed unsafe class Window : IDisposable
 
     /// <summary>Shows a message in a box of the system's, broken into lines because the box would not break it.</summary>
     public static void ShowError(string title, string message) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, Wrapped(message), null);
-
-    /// <summary>Breaks each line of a text between words so that none is longer than the width, unless one word is.</summary>
-    internal static string Wrapped(string text, int width = 72)
-    {
-        var wrapped = new StringBuilder();
-        foreach (var line in text.Split('\n'))
-        {
-            var column = 0;
-            foreach (var word in line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-            {
-                if (column > 0 && column + 1 + word.Length > width)
-                {
-                    wrapped.Append('\n');
-                    column = 0;
-                }
-                else if (column > 0)
-                {
-                    wrapped.Append(' ');
-                    column++;
-                }
-                wrapped.Append(word);
-                column += word.Length;
-            }
-            wrapped.Append('\n');
-        }
-        return wrapped.ToString(0, wrapped.Length - 1);
-    }
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message.WrapAround(MessageLine), null);
 
     /// <summary>The pixel at a point of an input event, which on a dense display counts in larger units.</summary>
     public Vector2 ToPixel(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(window);

@@ -4,11 +4,15 @@ using System.Text;
 public static class PLNTextExtension
 {
     /// <summary>Breaks the line before each word that would reach the limit. Every word keeps a blank after it.</summary>
-    public static void FormatTextWrapAround(this Label textMObj, int characterLimit)
+    public static void FormatTextWrapAround(this Label textMObj, int characterLimit) =>
+        textMObj.Text = textMObj.Text.WrapAround(characterLimit);
+
+    /// <inheritdoc cref="FormatTextWrapAround"/>
+    public static string WrapAround(this string text, int characterLimit)
     {
         var wrapped = new StringBuilder();
         var count = 0;
-        foreach (var word in textMObj.Text.Split(' '))
+        foreach (var word in text.Split(' '))
         {
             if (count + word.Length >= characterLimit)
             {
@@ -18,6 +22,6 @@ public static class PLNTextExtension
             wrapped.Append(word).Append(' ');
             count += word.Length + 1;
         }
-        textMObj.Text = wrapped.ToString();
+        return wrapped.ToString();
     }
 }
