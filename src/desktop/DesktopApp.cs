@@ -28,7 +28,17 @@ public static class DesktopApp
     {
         try
         {
-            using var game = new DesktopRun(title, isDebugBuild, boot, dataFolder, log);
+            // The run opens the player's files while the display is reached, and waits for its density only to start.
+            var dpi = new TaskCompletionSource<float>();
+            using var game = new DesktopRun(title, isDebugBuild, boot, dataFolder, log, dpi.Task);
+            try
+            {
+                dpi.SetResult(Window.StartVideo(title));
+            }
+            finally
+            {
+                dpi.TrySetCanceled();
+            }
             using var window = new Window(title);
             var run = game.TakeOver();
             (run.Stage.WindowSize, run.Stage.Dpi) = (window.PixelSize, window.Dpi);

@@ -11,9 +11,10 @@ sealed class DesktopRun : IDisposable
     Run? run;
     volatile bool hasWindow;
 
-    public DesktopRun(string title, bool isDebugBuild, Action boot, string dataFolder, LogFile log) =>
+    /// <param name="dpi">The density of the display, which the main thread learns as it reaches the display.</param>
+    public DesktopRun(string title, bool isDebugBuild, Action boot, string dataFolder, LogFile log, Task<float> dpi) =>
         starting = Task.Factory.StartNew(
-            () => Start(title, isDebugBuild, boot, dataFolder, log), TaskCreationOptions.LongRunning);
+            () => Start(title, isDebugBuild, boot, dataFolder, log, dpi), TaskCreationOptions.LongRunning);
 
     public static string AssetFolder => Path.Combine(AppContext.BaseDirectory, "assets");
 
@@ -34,7 +35,7 @@ sealed class DesktopRun : IDisposable
         preferences?.Dispose();
     }
 
-    void Start(string title, bool isDebugBuild, Action boot, string dataFolder, LogFile log)
+    void Start(string title, bool isDebugBuild, Action boot, string dataFolder, LogFile log, Task<float> dpi)
     {
         List<string> notices = [];
         var settings = Settings.Load([AssetFolder, dataFolder], notices.Add);
@@ -55,6 +56,7 @@ sealed class DesktopRun : IDisposable
             OperatingSystem = DeviceInfo.OperatingSystem,
             IsDebugBuild = isDebugBuild,
             Aspect = Window.Aspect,
+            Dpi = dpi.GetAwaiter().GetResult(),
             Wake = Wake,
         });
         run.Provide<IDesktopNotifier>(new SystemNotifier(title, WindowEvents.RaiseWindow));

@@ -141,7 +141,6 @@ public partial class TestRun : IDisposable
     Run Start()
     {
         var run = new Run(Machine.CreateHost());
-        run.Stage.Dpi = Machine.Dpi;
         run.Mixer.Played += PlayedSounds.Add;
         boot?.Invoke();
         return run;

@@ -22,9 +22,9 @@ sealed unsafe class Window : IDisposable
     SDL_Cursor* hand;
     bool isShown;
 
+    /// <summary>Opens the window, hidden. The display must have been started.</summary>
     public Window(string title)
     {
-        StartVideo(title);
         var height = OpeningHeight();
         var flags = (SDL_WindowFlags)(SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WINDOW_HIDDEN);
         window = SDL_CreateWindow(title, (int)(height * Aspect), height, flags);
@@ -123,7 +123,11 @@ sealed unsafe class Window : IDisposable
         SDL_Quit();
     }
 
-    static void StartVideo(string title)
+    /// <summary>
+    /// Connects to the display, before any window opens, and gives the pixels per inch of the one that the window will open
+    /// on, so that a run can start at the real density.
+    /// </summary>
+    public static float StartVideo(string title)
     {
         SDL_SetHint(SDL_HINT_APP_NAME, title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -142,18 +146,21 @@ sealed unsafe class Window : IDisposable
 
         // X11 takes the pixels as they are; sending them through the graphics card only costs time and memory.
         if (SDL_GetCurrentVideoDriver() == "x11") SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        return StandardDpi * PrimaryScale;
     }
 
     /// <summary>The preferred height, or what fits the display; a multiple of 16, so that the width is whole too.</summary>
     static int OpeningHeight()
     {
-        var display = SDL_GetPrimaryDisplay();
-        var height = PreferredHeight * Math.Max(SDL_GetDisplayContentScale(display), 1);
+        var height = PreferredHeight * Math.Max(PrimaryScale, 1);
         SDL_Rect room;
-        if (SDL_GetDisplayUsableBounds(display, &room))
+        if (SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room))
             height = Math.Min(height, Math.Min(room.h, room.w / Aspect) * ShareOfDisplay);
         return (int)height / 16 * 16;
     }
+
+    /// <summary>How much larger than usual the primary display wants things to be drawn, or 1 where it cannot tell.</summary>
+    static float PrimaryScale => SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()) is > 0 and var scale ? scale : 1;
 
     static SKColorType ColorTypeOf(SDL_PixelFormat format) => format switch
     {

@@ -34,7 +34,7 @@ public sealed class Stage
     } = new(540, 960);
 
     /// <summary>The window's pixels per inch.</summary>
-    public float Dpi { get; set; } = 96;
+    public float Dpi { get; set; }
 
     /// <summary>The running graphics and touch targets, from back to front.</summary>
     public IReadOnlyList<Staged> Items
