@@ -69,8 +69,10 @@ public sealed class WebView : Component, IPerFrame
         }
     }
 
+    // A page that takes the place of another is new to the player, as a new screen would be.
     void ShowPage(string html)
     {
+        Run.Current.Input.BeQuiet();
         scroller.Content.DestroyChildren();
         scroller.Content.Add(new HtmlPage(Load).Build(html).Inset(top: Theme.Spacing));
     }

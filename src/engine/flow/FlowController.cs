@@ -2,7 +2,8 @@ namespace Pairlane.Engine;
 
 /// <summary>
 /// Runs a flow graph: one node is active, and its view is shown under this component's node. The active node changes at
-/// once, but the view follows only before the next picture, so a node that is merely passed through is never built.
+/// once, but the view follows only before the next picture, so a node that is merely passed through is never built. Each
+/// new view makes the window quiet for a moment (<see cref="Input.QuietSeconds"/>).
 /// </summary>
 public sealed class FlowController(IEnumerable<FlowNode> nodes, params Template[] popups) : Component, IPerFrame
 {
@@ -70,5 +71,6 @@ public sealed class FlowController(IEnumerable<FlowNode> nodes, params Template[
 
         presented = (next, view);
         view.Show(instant: PreviousNode is null);
+        Node.Run.Input.BeQuiet();
     }
 }

@@ -1,9 +1,8 @@
 namespace Pairlane.Engine;
 
 /// <summary>
-/// A piece of UI that is shown and hidden as a whole, and fades in as it appears. As it comes and as it goes, the window
-/// is quiet for a moment (<see cref="Input.QuietSeconds"/>), so that a double click meant for what was there before does
-/// not act on what takes its place.
+/// A piece of UI that is shown and hidden as a whole, and fades in as it appears. Showing one holds no input by itself: only
+/// the flow's screens and whatever a <see cref="Shield"/> covers make the window quiet as they come and go.
 /// </summary>
 public sealed class View : Component
 {
@@ -27,20 +26,12 @@ public sealed class View : Component
 
     public void Hide() => Node.Active = false;
 
-    protected override void OnEnable()
+    protected override void OnEnable() => Node.Run.Defer(() =>
     {
-        Node.Run.Input.BeQuiet();
-        Node.Run.Defer(() =>
-        {
-            if (IsRunning) Shown?.Invoke();
-        });
-    }
+        if (IsRunning) Shown?.Invoke();
+    });
 
-    protected override void OnDisable()
-    {
-        Node.Run.Input.BeQuiet();
-        Hidden?.Invoke();
-    }
+    protected override void OnDisable() => Hidden?.Invoke();
 
     internal static View Of(Node node) => node.Get<View>() ?? node.Add(new View());
 }

@@ -4,11 +4,11 @@ namespace Pairlane.Engine;
 public sealed class Input
 {
     /// <summary>
-    /// How long after a screen, panel or dialog opens, closes or changes no press and no back key is taken, so that the second
-    /// click of a double click, meant for what was there before, never acts on what came or was uncovered. Desktop systems
-    /// take two clicks up to half a second apart as a double click; this waits a little longer, for the frame in which a press
-    /// is judged and for the slack of whatever sends the clicks. A press that comes meanwhile may be followed by another quick
-    /// one, so the quiet time starts again with each.
+    /// How long after a screen, panel, popup, alert or dialog comes, goes or turns its page no press and no back key is taken,
+    /// so that the second click of a double click, meant for what was there before, never acts on what came or was uncovered.
+    /// Desktop systems take two clicks up to half a second apart as a double click; this waits a little longer, for the frame
+    /// in which a press is judged and for the slack of whatever sends the clicks. It is counted from the change alone: a press
+    /// that it refuses does not make it longer, so a player who keeps clicking is answered as soon as it is over.
     /// </summary>
     public const float QuietSeconds = 0.6f;
 
@@ -38,8 +38,8 @@ public sealed class Input
 
     public void Press(Vector2 pixel) => events.Enqueue(() =>
     {
-        if (Refuses()) Pointer.Refuse(pixel);
-        else Pointer.Press(pixel);
+        if (IsQuiet) Pointer.Refuse(pixel);
+        else Keyboard.Pressed(Pointer.Press(pixel));
     });
 
     public void Move(Vector2 pixel) => events.Enqueue(() => Pointer.Move(pixel));
@@ -55,11 +55,16 @@ public sealed class Input
     public void ReleaseBackKey() => events.Enqueue(RouteBackKey);
 
     /// <summary>Text typed for the field that has the keyboard.</summary>
-    public void Type(string text) => events.Enqueue(() => Keyboard.Type(text));
+    public void Type(string text) => events.Enqueue(() => FieldInFront?.Type(text));
 
-    public void PressKey(EditKey key) => events.Enqueue(() => Keyboard.Press(key));
+    public void PressKey(EditKey key) => events.Enqueue(() => FieldInFront?.Press(key));
 
-    /// <summary>Takes no press and no back key for <see cref="QuietSeconds"/>: what is on the screen has changed.</summary>
+    /// <summary>
+    /// Takes no press and no back key for <see cref="QuietSeconds"/>, because what the player looks at has changed: a screen,
+    /// panel, popup, alert or dialog came or went, or one of them turned its page. Whatever merely shows or hides a part of
+    /// what is there, such as a button at the end of a count or a page of a list, does not call it, or input would be held
+    /// for as long as it keeps changing.
+    /// </summary>
     public void BeQuiet() => quietUntil = run.GameClock.RealTime + QuietSeconds;
 
     internal bool BackKeyReaches(Node node) => backKeyScope is not null && node.IsWithin(backKeyScope);
@@ -84,18 +89,17 @@ public sealed class Input
         Pointer.Cancel();
     }
 
-    /// <summary>Whether a press or the back key comes in the quiet time, in which case the quiet time starts again.</summary>
-    bool Refuses()
-    {
-        if (!IsQuiet) return false;
-        BeQuiet();
-        return true;
-    }
+    /// <summary>The field that has the keyboard, unless a panel, popup, alert or dialog that it is not in covers it.</summary>
+    ITextField? FieldInFront =>
+        Keyboard.Field is { } typedIn && typedIn.Node.IsWithin(TopmostShield(_ => true)?.Node ?? run.Root) ? typedIn : null;
+
+    Shield? TopmostShield(Func<Shield, bool> which) =>
+        run.Stage.Items.Select(item => item.Component).OfType<Shield>().LastOrDefault(which);
 
     void RouteBackKey()
     {
-        if (Refuses()) return;
-        var shield = run.Stage.Items.Select(item => item.Component).OfType<Shield>().LastOrDefault(found => found.TakesBackKey);
+        if (IsQuiet) return;
+        var shield = TopmostShield(found => found.TakesBackKey);
         backKeyScope = shield?.Node ?? run.Root;
         shield?.OnBack?.Invoke();
     }

@@ -6,6 +6,9 @@ public enum EditKey { Backspace, Enter }
 /// <summary>Something that takes typed text while it has the keyboard.</summary>
 public interface ITextField
 {
+    /// <summary>Where the field stands: a press anywhere else takes the keyboard from it.</summary>
+    Node Node { get; }
+
     void Type(string text);
 
     void Press(EditKey key);
@@ -14,7 +17,10 @@ public interface ITextField
     void Leave();
 }
 
-/// <summary>Gives what is typed to the one field that has the keyboard. With none, typing goes nowhere.</summary>
+/// <summary>
+/// Gives what is typed to the one field that has the keyboard, while nothing that takes all input covers it. With none,
+/// typing goes nowhere.
+/// </summary>
 public sealed class Keyboard
 {
     public ITextField? Field { get; private set; }
@@ -34,7 +40,9 @@ public sealed class Keyboard
         field.Leave();
     }
 
-    internal void Type(string text) => Field?.Type(text);
-
-    internal void Press(EditKey key) => Field?.Press(key);
+    /// <summary>A press on anything but the field ends its editing.</summary>
+    internal void Pressed(Target? target)
+    {
+        if (Field is { } field && target?.Node.IsWithin(field.Node) != true) TakeFrom(field);
+    }
 }

@@ -15,12 +15,14 @@ sealed class Pointer(Stage stage)
     public bool IsTouching { get; private set; }
     public bool IsOverTarget { get; private set; }
 
-    public void Press(Vector2 pixel)
+    /// <summary>Presses whatever is under a pixel, and gives what that is.</summary>
+    public Target? Press(Vector2 pixel)
     {
         Cancel();
         position = pressedAt = pixel;
         var point = stage.ToWorld(pixel);
-        switch (stage.Pick(point))
+        var picked = stage.Pick(point);
+        switch (picked)
         {
             case null or TouchArea:
                 IsTouching = true;
@@ -33,6 +35,7 @@ sealed class Pointer(Stage stage)
                 pressed?.Press(point);
                 break;
         }
+        return picked;
     }
 
     /// <summary>Takes the place of a press that must not act: the pointer is there, but nothing is pressed.</summary>

@@ -14,9 +14,10 @@ public sealed class TouchArea(bool round = false) : Target
 }
 
 /// <summary>
-/// Takes all input in the window for its node and what lies above it, so that nothing underneath reacts. As it comes and
-/// as it goes, the window is quiet for a moment (<see cref="Input.QuietSeconds"/>), so that a click meant for what was
-/// under it, or for itself, does not land on what takes its place.
+/// Takes all input in the window for its node and what lies above it, so that nothing underneath reacts: it makes its node
+/// a panel, popup, alert or dialog. As it comes and as it goes, the window is quiet for a moment
+/// (<see cref="Input.QuietSeconds"/>), so that a click meant for what was under it, or for itself, does not land on what
+/// takes its place. Text typed goes only to a field within the topmost one.
 /// </summary>
 public sealed class Shield : Target
 {

@@ -32,8 +32,10 @@ public sealed class Tutorial(int gameType, Template helpPanelTemplate, IReadOnly
         else GetPageContent()?.Text = pageText[currentPage - 1];
     }
 
+    /// <summary>Turns to the next page, or closes after the last. Text that turns in place is a new page to the player too.</summary>
     public void ChangePage()
     {
+        Run.Current.Input.BeQuiet();
         currentPage++;
         if (currentPage <= pageText.Count) UpdateContent();
         else if (currentPage == pageText.Count + 1) (contentPage.Active, lastPage.Active) = (false, true);

@@ -53,23 +53,52 @@ public class FlowTests : EngineTest
         Assert.Equal(DoubleClicks.IsTaken(seconds) ? [clicked] : [], Heard);
     }
 
-    [Fact]
-    public void Presses_and_back_keys_within_the_quiet_time_start_it_again_and_one_after_it_is_taken_at_once()
+    public static IEnumerable<object[]> SteadyPresses =>
+        from back in new[] { false, true } from every in new[] { 0.3, 0.4, 0.5, 0.55 } select new object[] { back, every };
+
+    [Theory]
+    [MemberData(nameof(SteadyPresses))]
+    public void Presses_and_back_keys_refused_in_the_quiet_time_do_not_make_it_longer(bool back, double every)
     {
         Flow.Send("go", "board");
         Game.Step();
-        Game.Run.Input.ReleaseBackKey();
-        for (var press = 0; press < 5; press++)
+        var waited = 0.3;
+        Game.Wait(waited);
+        for (Heard.Clear(); waited < 3; waited += every)
+        {
+            if (back) Game.Run.Input.ReleaseBackKey();
+            else Game.Tap(Game.Find("board"));
+            Game.Step();
+            if (Heard.Count > 0) break;
+            Game.Wait(every - TestRun.FrameSeconds);
+        }
+
+        Assert.Equal(back ? ["hide board", "show menu"] : ["board"], Heard);
+        Assert.InRange(waited, Input.QuietSeconds - TestRun.FrameSeconds, Input.QuietSeconds + every);
+    }
+
+    [Fact]
+    public void What_shows_and_hides_on_its_own_within_a_screen_holds_no_input()
+    {
+        Go("board");
+        var screen = Game.Find("board").Parent!;
+        var blinks = 0;
+        var badge = screen.Add(Text("new").OnShown(() => blinks++));
+        var reward = screen.Add(ButtonSaying("reward").At(0, 600).With(new View(), out var rewardView).Hidden());
+        Game.Add(new Puppet { EachFrame = () => badge.Active = !badge.Active });
+
+        Heard.Clear();
+        rewardView.Show(instant: true);
+        for (var frame = 0; frame < 4; frame++)
         {
             Game.Tap(Game.Find("board"));
-            Game.Step(Input.QuietSeconds * 0.8);
+            Game.Step();
         }
-        Expect("build board", "hide menu", "show board");
-
-        Game.Wait(Input.QuietSeconds);
-        Game.Tap(Game.Find("board"));
+        Game.Tap(Game.PixelOf(reward));
         Game.Step();
-        Expect("board");
+
+        Assert.Equal(["board", "board", "board", "board", "reward"], Heard);
+        Assert.True(blinks >= 2);
     }
 
     [Fact]

@@ -102,9 +102,34 @@ public class PanelTests
         game.Click("Spin");
         game.WaitUntil(() => game.Shows("Continue"));
 
-        QuickClicks(game, "Continue", count: 5, seconds: 0.2);
+        QuickClicks(game, "Continue", count: 3, seconds: 0.2);
 
         Assert.Equal((null, PanelManager.MainMenuNode), (game.Panel, game.ScreenName));
+    }
+
+    [Theory]
+    [InlineData(0.3)]
+    [InlineData(0.4)]
+    [InlineData(0.5)]
+    public void A_player_who_keeps_clicking_Back_on_a_screen_that_just_opened_is_taken_back_at_the_end_of_the_quiet_time(
+        double every)
+    {
+        using var game = TestGame.Start();
+        game.Tap(game.Find("Options"));
+        game.WaitUntil(() => game.ScreenName == "Options View");
+        var back = game.PixelOf(game.Find("Back"));
+
+        var clicked = 0.3;
+        for (game.Wait(clicked); clicked < 3; clicked += every)
+        {
+            game.Tap(back);
+            game.Step();
+            if (game.ScreenName != "Options View") break;
+            game.Wait(every - TestRun.FrameSeconds);
+        }
+
+        Assert.Equal(PanelManager.MainMenuNode, game.ScreenName);
+        Assert.InRange(clicked, Input.QuietSeconds - TestRun.FrameSeconds, 1.2);
     }
 
     [Fact]
@@ -168,6 +193,8 @@ public class PanelTests
                 game.PressBack();
                 return game;
             }, At("No, Cancel"), game => game.WordTiles.Any(tile => tile.selected)),
+            ["Next on the first page of a board's rules"] = (() => TestGame.Start().Open("Pairlane").Follow("Rules"), At("Next"),
+            game => Scenes.FindAll<Tutorial>().Single().currentPage > 2),
             ["Ok on the notice of a hopeless last pair"] = (() =>
                 TestGame.Start(Puzzles.WithLines("themes", PairLinkTests.lines)).Open("Pairlane Themes")
                     .Pick("sun", "moon", "Night", "star", "ant", "hill", "key", "lock", "salt", "pepper", "cheese", "mouse")

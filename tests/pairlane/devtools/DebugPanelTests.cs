@@ -41,13 +41,14 @@ public class DebugPanelTests
     public void A_number_field_takes_a_typed_number_and_otherwise_keeps_the_value()
     {
         using var game = Open();
-        var volume = Global.AudioManager.Volume;
-
-        foreach (var typed in new[] { "loud", "", "0.5.5", "NaN", "1e40" }) EnterNumber(game, typed);
-        Assert.Equal(volume, Global.AudioManager.Volume);
-
         EnterNumber(game, "0.35");
         Assert.Equal((0.35f, true), (Global.AudioManager.Volume, game.Shows("0.35")));
+
+        foreach (var typed in new[] { "loud", "", "0.5.5", "NaN", "1e40", "-1e40" })
+        {
+            EnterNumber(game, typed);
+            Assert.Equal(0.35f, Global.AudioManager.Volume);
+        }
 
         game.Click("0.35");
         game.Type("0.6x");
@@ -60,6 +61,30 @@ public class DebugPanelTests
         game.Type("0.1");
         game.PressBack();
         Assert.Equal(0.6f, Global.AudioManager.Volume);
+    }
+
+    [Fact]
+    public void A_field_under_a_question_takes_no_typing_and_a_click_elsewhere_ends_its_editing()
+    {
+        using var game = Open();
+        EnterNumber(game, "0.35");
+
+        game.Click("0.35");
+        new Alert("A question", "Is it here?", new("Yes")).Show();
+        game.Settle();
+        game.Type("2");
+        game.PressKey(EditKey.Enter);
+        Assert.Equal((0.35f, "A question"), (Global.AudioManager.Volume, Alert.Current?.Title));
+        game.Click("Yes");
+        game.Type("0.5");
+        game.PressKey(EditKey.Enter);
+        Assert.Equal((0.35f, true), (Global.AudioManager.Volume, game.Shows("0.35")));
+
+        game.Click("0.35");
+        game.Type("0.2");
+        game.Click("Debug Panel");
+        game.PressKey(EditKey.Enter);
+        Assert.Equal((0.35f, true, null), (Global.AudioManager.Volume, game.Shows("0.35"), game.Run.Input.Keyboard.Field));
     }
 
     [Fact]

@@ -111,7 +111,12 @@ public abstract class MenuController(IMiniGame game) : Component, IPerFrame
 
     protected void ShowTitle(string text) => (title.Text, subtitle.Text) = (text, game.Title);
 
-    protected static void Turn(Node from, Node to) => (from.Active, to.Active) = (false, true);
+    /// <summary>Shows one panel in place of another, which changes what the player looks at as a new screen would.</summary>
+    protected void Turn(Node from, Node to)
+    {
+        (from.Active, to.Active) = (false, true);
+        Run.Current.Input.BeQuiet();
+    }
 
     void PlayFirstLevel()
     {

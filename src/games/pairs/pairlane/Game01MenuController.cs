@@ -24,14 +24,14 @@ public sealed class Game01MenuController() : MenuController(Game01Manager.Instan
         LoadPacks();
         UpdateTitleMega();
         Turn(from: megasRoot, to: packsRoot);
-        Turn(from: levelBackMegas, to: levelBackPacks);
+        (levelBackMegas.Active, levelBackPacks.Active) = (false, true);
     }
 
     public void OpenFirstPack()
     {
         Game01Manager.mega = 1;
         megasRoot.Active = false;
-        Turn(from: levelBackPacks, to: levelBackMegas);
+        (levelBackPacks.Active, levelBackMegas.Active) = (false, true);
         ClickPack(1);
     }
 
