@@ -16,6 +16,9 @@ public sealed partial class RealWindow(string? program = null) : IDisposable
     string window = "";
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("pairlane-test-").FullName;
+
+    /// <summary>What the program finds in its environment besides the display and its files, from its next start on.</summary>
+    public Dictionary<string, string> Environment { get; } = [];
     public string Log => File.Exists(PathOf("log.txt")) ? File.ReadAllText(PathOf("log.txt")) : "";
 
     /// <summary>What the sound device has been given since it was last opened.</summary>
@@ -93,6 +96,10 @@ public sealed partial class RealWindow(string? program = null) : IDisposable
 
     public void Click(Vector2 pixel) => display.Do($"mousemove {pixel.X:0} {pixel.Y:0} click 1");
 
+    /// <summary>Presses at one pixel, moves to another and releases there.</summary>
+    public void Drag(Vector2 from, Vector2 to) =>
+        display.Do($"mousemove {from.X:0} {from.Y:0} mousedown 1 mousemove {to.X:0} {to.Y:0} mouseup 1");
+
     /// <summary>
     /// Clicks twice in one place, some seconds apart from press to press. Unless told otherwise, xdotool would wait another
     /// tenth of a second after each click.
@@ -134,18 +141,23 @@ public sealed partial class RealWindow(string? program = null) : IDisposable
         Directory.Delete(DataFolder, recursive: true);
     }
 
-    void Launch() => process = Process.Start(new ProcessStartInfo(Program)
+    void Launch()
     {
-        WorkingDirectory = "/",
-        Environment =
+        var start = new ProcessStartInfo(Program)
         {
-            ["DISPLAY"] = display.Name,
-            ["PAIRLANE_DATA_DIR"] = DataFolder,
-            ["SDL_LOGGING"] = "audio=quiet",
-            ["SDL_AUDIO_DRIVER"] = "disk",
-            ["SDL_AUDIO_DISK_OUTPUT_FILE"] = PathOf("sound.raw"),
-        },
-    });
+            WorkingDirectory = "/",
+            Environment =
+            {
+                ["DISPLAY"] = display.Name,
+                ["PAIRLANE_DATA_DIR"] = DataFolder,
+                ["SDL_LOGGING"] = "audio=quiet",
+                ["SDL_AUDIO_DRIVER"] = "disk",
+                ["SDL_AUDIO_DISK_OUTPUT_FILE"] = PathOf("sound.raw"),
+            },
+        };
+        foreach (var (name, value) in Environment) start.Environment[name] = value;
+        process = Process.Start(start);
+    }
 
     string ThreadActivity() => string.Concat(
         File.ReadLines($"/proc/{process!.Id}/status").Where(line => line.StartsWith("State") || line.Contains("switches")));

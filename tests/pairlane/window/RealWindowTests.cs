@@ -77,6 +77,27 @@ public sealed class RealWindowTests
     }
 
     [Fact]
+    public void On_a_display_that_asks_for_twice_the_size_a_tap_on_a_list_row_may_wobble_as_far_as_its_density_allows()
+    {
+        using var both = new SideBySide();
+        var (window, twin) = (both.Window, both.Twin);
+        Global.CoreManager.Change(player => player.music = false);
+        twin.Restart(window.CopySaves);
+        window.Environment["SDL_VIDEO_X11_SCALING_FACTOR"] = "2";
+        window.Open();
+        both.Resize(540, 960);
+
+        // At twice the usual density a press becomes a drag only after 18 pixels.
+        var row = Vector2.Round(twin.PixelOf(twin.Find("Chainwise")));
+        window.Drag(row, row + new Vector2(0, 14));
+        twin.Tap(row);
+        twin.Settle();
+
+        window.WaitToLookLike(twin);
+        Assert.Equal(0, window.Close());
+    }
+
+    [Fact]
     public void The_previous_versions_numbers_in_the_preferences_file_become_stars()
     {
         using var window = new RealWindow();
