@@ -1,8 +1,9 @@
 namespace Pairlane.Engine;
 
 /// <summary>
-/// A piece of UI that is shown and hidden as a whole, and fades in as it appears. Showing one holds no input by itself: only
-/// the flow's screens and whatever a <see cref="Shield"/> covers make the window quiet as they come and go.
+/// A piece of UI that is shown and hidden as a whole, and fades in as it appears. Showing one holds no input by itself: the
+/// window is quiet only where what the player looks at changes (<see cref="Input.BeQuiet"/>), as the flow presents a screen
+/// and as a <see cref="Shield"/> comes or goes.
 /// </summary>
 public sealed class View : Component
 {

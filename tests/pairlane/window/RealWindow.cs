@@ -18,7 +18,7 @@ public sealed partial class RealWindow(string? program = null) : IDisposable
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("pairlane-test-").FullName;
 
     /// <summary>What the program finds in its environment besides the display and its files, from its next start on.</summary>
-    public Dictionary<string, string> Environment { get; } = [];
+    public Dictionary<string, string> Variables { get; } = [];
     public string Log => File.Exists(PathOf("log.txt")) ? File.ReadAllText(PathOf("log.txt")) : "";
 
     /// <summary>What the sound device has been given since it was last opened.</summary>
@@ -155,7 +155,7 @@ public sealed partial class RealWindow(string? program = null) : IDisposable
                 ["SDL_AUDIO_DISK_OUTPUT_FILE"] = PathOf("sound.raw"),
             },
         };
-        foreach (var (name, value) in Environment) start.Environment[name] = value;
+        foreach (var (name, value) in Variables) start.Environment[name] = value;
         process = Process.Start(start);
     }
 

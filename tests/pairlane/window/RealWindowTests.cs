@@ -83,12 +83,12 @@ public sealed class RealWindowTests
         var (window, twin) = (both.Window, both.Twin);
         Global.CoreManager.Change(player => player.music = false);
         twin.Restart(window.CopySaves);
-        window.Environment["SDL_VIDEO_X11_SCALING_FACTOR"] = "2";
+        window.Variables["SDL_VIDEO_X11_SCALING_FACTOR"] = "2";
         window.Open();
         both.Resize(540, 960);
 
         // At twice the usual density a press becomes a drag only after 18 pixels.
-        var row = Vector2.Round(twin.PixelOf(twin.Find("Chainwise")));
+        var row = Vector2.Round(twin.PixelOf(twin.Find("Quadrivo")));
         window.Drag(row, row + new Vector2(0, 14));
         twin.Tap(row);
         twin.Settle();
