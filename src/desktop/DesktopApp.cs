@@ -28,7 +28,7 @@ public static class DesktopApp
     {
         try
         {
-            // The run opens the player's files while the display is reached, and waits for its density only to start.
+            // The run boots while the display is reached, and waits for the display's density only for its first frame.
             var dpi = new TaskCompletionSource<float>();
             using var game = new DesktopRun(title, isDebugBuild, boot, dataFolder, log, dpi.Task);
             try

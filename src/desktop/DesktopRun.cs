@@ -56,12 +56,14 @@ sealed class DesktopRun : IDisposable
             OperatingSystem = DeviceInfo.OperatingSystem,
             IsDebugBuild = isDebugBuild,
             Aspect = Window.Aspect,
-            Dpi = dpi.GetAwaiter().GetResult(),
             Wake = Wake,
         });
         run.Provide<IDesktopNotifier>(new SystemNotifier(title, WindowEvents.RaiseWindow));
         boot();
         notices.ForEach(Alert.Tell);
+
+        // What the first frame starts, such as the distance that makes a press a drag, sees the display's real density.
+        run.Stage.Dpi = dpi.GetAwaiter().GetResult();
         run.Frame(TimeSpan.Zero);
         // The first frame reads every record that the main menu shows, which is all that a player's start reads.
         PreferenceFile.Settle(dataFolder, Foundation.SavedRecord.AllReadWhole);

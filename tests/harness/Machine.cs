@@ -40,7 +40,6 @@ public sealed class Machine : IDisposable
         OperatingSystem = "Test OS 1.0",
         IsDebugBuild = IsDebugBuild,
         Aspect = Aspect,
-        Dpi = Dpi,
         Seed = Seed++,
     };
 

@@ -143,6 +143,9 @@ public partial class TestRun : IDisposable
         var run = new Run(Machine.CreateHost());
         run.Mixer.Played += PlayedSounds.Add;
         boot?.Invoke();
+
+        // The density comes after the boot and before the first frame, as the window's loop learns it.
+        run.Stage.Dpi = Machine.Dpi;
         return run;
     }
 

@@ -33,8 +33,8 @@ public sealed class Stage
         }
     } = new(540, 960);
 
-    /// <summary>The window's pixels per inch.</summary>
-    public float Dpi { get; set; }
+    /// <summary>The window's pixels per inch. A host that knows it sets it before the first frame.</summary>
+    public float Dpi { get; set; } = 96;
 
     /// <summary>The running graphics and touch targets, from back to front.</summary>
     public IReadOnlyList<Staged> Items

@@ -20,9 +20,6 @@ public sealed record Host
     public string OperatingSystem { get; init; } = "";
     public bool IsDebugBuild { get; init; }
 
-    /// <summary>The pixels per inch of the display that the game starts on, which the first frame already sees.</summary>
-    public float Dpi { get; init; } = 96;
-
     /// <summary>The screen's width divided by its height. A window of another shape shows more backdrop.</summary>
     public float Aspect { get; init; } = 9f / 16;
 

@@ -20,7 +20,7 @@ public sealed class Run : IDisposable
         context = new MainThreadContext(host.Wake);
         Enter();
         Root = Node.CreateRoot();
-        Stage = new Stage(Root) { Dpi = host.Dpi };
+        Stage = new Stage(Root);
         Input = new Input(this);
         Mixer = new Mixer(host.AssetFolder);
     }
