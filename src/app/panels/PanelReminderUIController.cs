@@ -13,11 +13,7 @@ public sealed class PanelReminderUIController : QuestionPanel
 
     public void Action__ClickReminder(bool showReminder)
     {
-        if (showReminder)
-        {
-            Global.CoreManager.Change(player => player.reminders = true);
-            MessageManager.SendMessage(MessageType.Notification_ReminderSet);
-        }
+        NotificationManager.KeepReminderAnswer(showReminder);
         AnalyticsManager.LogEvent(showReminder ? AnalyticsEvent.Reminder_Yes : AnalyticsEvent.Reminder_No);
         Global.CoreManager.Change(player => player.didShowLocalRemindersPopup = true);
         PanelManager.Instance.Continue();

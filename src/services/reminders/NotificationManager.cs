@@ -115,18 +115,20 @@ public partial class NotificationManager : TemplateSingleton<NotificationManager
     static async Task ShowReminderDialog()
     {
         EngineLog.Info("ShowReminderDialog");
+        // A question closed without an answer is no yes.
         SetReminders(false);
         await AsyncTaskExtension.DelaySeconds(questionDelay);
         new Alert("Daily Free Gems", "Would you like a reminder when your Daily Spin is ready?",
-            new("YES!", AcceptReminders), new("No free gems")).Show();
+            new("YES!", () => KeepReminderAnswer(true)), new("No free gems", () => KeepReminderAnswer(false))).Show();
         App.DidShowLocalRemindersPopup = true;
         App.SavePlayer();
     }
 
-    static void AcceptReminders()
+    /// <summary>Keeps the player's answer to a question whether to remind them: reminders on for a yes, off for a no.</summary>
+    public static void KeepReminderAnswer(bool remind)
     {
-        SetReminders(true);
-        MessageManager.SendMessage(MessageType.Notification_ReminderSet);
+        SetReminders(remind);
+        if (remind) MessageManager.SendMessage(MessageType.Notification_ReminderSet);
     }
 
     static void SetReminders(bool on)

@@ -40,6 +40,27 @@ public class PanelTests
         Assert.True(game.Player.didShowRegisterNotificationsPopup);
     }
 
+    [Theory]
+    [InlineData("Yes, please", true)]
+    [InlineData("No, thanks", false)]
+    public void The_answer_to_the_reminder_question_is_the_reminders_option_after_a_restart(string answer, bool remind)
+    {
+        using var game = TestGame.Start();
+        // The option was switched the other way before the question, so that only the answer can set it.
+        Global.CoreManager.Change(player => player.reminders = !remind);
+        game.Open("Pairlane").SolveBoard().Click("Continue");
+        game.SolveBoard().Click("Continue");
+
+        game.Click(answer);
+        Assert.Equal((null, remind, true), (game.Panel, game.Player.didShowRegisterNotificationsPopup,
+            game.Player.didShowLocalRemindersPopup));
+        game.Restart();
+        game.Click("Options");
+
+        Assert.True(game.Shows($"Reminders: {(remind ? "ON" : "OFF")}"));
+        Assert.Equal(remind, game.Player.reminders);
+    }
+
     [Fact]
     public void Loving_the_game_brings_the_reward_and_then_the_prompt_ahead_of_the_queue()
     {

@@ -54,12 +54,15 @@ public sealed class RealWindowTests
         Assert.Equal(0, window.Close());
     }
 
-    [Fact]
-    public void A_double_click_on_the_panel_of_a_second_win_leaves_the_reminder_question_open_and_a_later_click_answers_it()
+    [Theory]
+    [InlineData("Yes, please", true)]
+    [InlineData("No, thanks", false)]
+    public void A_double_click_on_the_panel_of_a_second_win_leaves_the_reminder_question_open_and_a_later_answer_is_kept(
+        string answer, bool remind)
     {
         using var both = new SideBySide();
         var (window, twin) = (both.Window, both.Twin);
-        Global.CoreManager.Change(player => (player.music, player.gamesCompleted) = (false, 1));
+        Global.CoreManager.Change(player => (player.music, player.gamesCompleted, player.reminders) = (false, 1, !remind));
         both.Open();
         both.WinFirstLevel();
         twin.Settle();
@@ -70,8 +73,18 @@ public sealed class RealWindowTests
         Assert.DoesNotContain("\"didShowLocalRemindersPopup\":true", window.Saved("kCoreModel"));
 
         Thread.Sleep(1000);
-        both.Click("Yes, please");
+        both.Click(answer);
         window.WaitUntil(() => window.Saved("kCoreModel").Contains("\"didShowLocalRemindersPopup\":true"), "the answer");
+        Assert.Equal(0, window.Close());
+        Assert.Contains($"\"reminders\":{(remind ? "true" : "false")},", window.Saved("kCoreModel"));
+
+        twin.Restart();
+        window.Open();
+        window.WaitToLookLike(twin);
+        window.WaitForRest();
+        both.MustAgree = true;
+        both.Click("Options");
+        Assert.True(twin.Shows($"Reminders: {(remind ? "ON" : "OFF")}"));
         Assert.Equal(0, window.Close());
         Assert.DoesNotContain("Error:", window.Log);
     }
