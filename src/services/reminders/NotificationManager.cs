@@ -115,7 +115,7 @@ public partial class NotificationManager : TemplateSingleton<NotificationManager
     static async Task ShowReminderDialog()
     {
         EngineLog.Info("ShowReminderDialog");
-        // A question closed without an answer is no yes.
+        // Until the player answers, no reminder is set: a question closed without an answer is not a yes.
         SetReminders(false);
         await AsyncTaskExtension.DelaySeconds(questionDelay);
         new Alert("Daily Free Gems", "Would you like a reminder when your Daily Spin is ready?",
