@@ -38,7 +38,7 @@ sealed class DesktopRun : IDisposable
     {
         List<string> notices = [];
         var settings = Settings.Load([AssetFolder, dataFolder], notices.Add);
-        preferences = PreferenceFile.Open(dataFolder, notices.Add);
+        preferences = PreferenceFile.Open(dataFolder, notices.Add, message => log.Write(LogLevel.Warning, message));
         preferences.SavingFailed += Alert.Tell;
 
         run = new Run(new Host

@@ -20,6 +20,20 @@ public class DesktopAppTests : FolderTest
     }
 
     [Fact]
+    public void A_quit_that_cannot_save_ends_cleanly_closes_everything_leaves_the_file_as_it_was_and_logs_what_was_lost()
+    {
+        using var game = new Child("play on a full disk", Folder);
+        Assert.Contains("cannot be saved", game.ReadLine());
+        game.Signal("TERM");
+
+        Assert.Equal((0, "paused\ndestroyed", ""), game.End());
+        Assert.Contains("What was left unsaved is lost at quit (big)", File.ReadAllText(PathOf("log.txt")));
+        // The log goes with the last connection, and only then.
+        Assert.False(File.Exists(PathOf(PreferenceFile.Name + "-wal")));
+        Assert.Null(Stored(PreferenceFile.Name, "big"));
+    }
+
+    [Fact]
     public void A_sound_reaches_the_device_whole()
     {
         var clip = MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, Click)).AsSpan(44));
@@ -86,10 +100,10 @@ public class DesktopAppTests : FolderTest
         Assert.Equal("""{"count":4}""", Stored(PreferenceFile.BackupName));
     }
 
-    string Stored(string file)
+    string Stored(string file, string? key = null)
     {
         using var database = new SQLiteConnection(PathOf(file));
-        return database.ExecuteScalar<string>("SELECT value FROM preferences WHERE key = ?", Note.kModelKey);
+        return database.ExecuteScalar<string>("SELECT value FROM preferences WHERE key = ?", key ?? Note.kModelKey);
     }
 
     void Store(string note)

@@ -91,6 +91,7 @@ public sealed class MemoryPreferences : Dictionary<string, object>, IPreferenceS
         get => this.GetValueOrDefault(key);
         set
         {
+            IPreferenceStore.Check(key, value);
             if (value is null) Remove(key);
             else this[key] = value;
             Mirror?[key] = value;

@@ -21,7 +21,7 @@ sealed class FrameBench : IDisposable
 
     FrameBench()
     {
-        game.Machine.Preferences.Mirror = store = PreferenceFile.Open(game.Machine.DataFolder, Console.Error.WriteLine);
+        game.Machine.Preferences.Mirror = store = PreferenceFile.Open(game.Machine.DataFolder, Console.Error.WriteLine, Console.Error.WriteLine);
         game.Resize(Width, Height);
         game.PlayFrame = Time;
     }
