@@ -61,8 +61,7 @@ sealed class DesktopRun : IDisposable
         boot();
         notices.ForEach(Alert.Tell);
         run.Frame(TimeSpan.Zero);
-        // The first frame reads every record that the main menu shows, which is all that a player's start reads.
-        PreferenceFile.Settle(dataFolder, Foundation.SavedRecord.AllReadWhole);
+        PreferenceFile.Settle(dataFolder, Foundation.SavedRecord.ReadAllWhole());
         run.Stage.UpdateLayout();
     }
 

@@ -68,6 +68,7 @@ sealed class Child : IDisposable
     static int Play(string[] args) => DesktopApp.Run("Test", isDebugBuild: false, () =>
     {
         if (args is ["crash"]) throw new InvalidOperationException("Boom.");
+        Foundation.SavedRecord.List([Foundation.SavedRecord.Kind.Of<Note>()]);
         if (args is ["read"]) Note.Load(sensitive: false);
         if (args is ["play on a full disk"])
         {

@@ -100,6 +100,27 @@ public class DesktopAppTests : FolderTest
         Assert.Equal("""{"count":4}""", Stored(PreferenceFile.BackupName));
     }
 
+    [Theory]
+    [InlineData("'{\"count\":\"lots\"}'")]
+    [InlineData("NULL")]
+    [InlineData("12345")]
+    [InlineData("1099511627776")]
+    [InlineData("'{\"count\":3'")]
+    public void A_record_that_the_start_does_not_read_is_still_checked_before_the_start_keeps_its_copy(string damaged)
+    {
+        using (var first = new Child("play", Folder)) Assert.Equal("playing", first.ReadLine());
+        Store("""{"count":3}""");
+        using (var second = new Child("play", Folder)) Assert.Equal("playing", second.ReadLine());
+        using (var database = new SQLiteConnection(PathOf(PreferenceFile.Name)))
+            database.Execute($"UPDATE preferences SET value = {damaged} WHERE key = ?", Note.kModelKey);
+
+        using (var third = new Child("play", Folder)) Assert.Contains("saved progress was damaged", third.ReadLine());
+
+        Assert.Equal("""{"count":3}""", Stored(PreferenceFile.BackupName));
+        Assert.Equal("""{"count":3}""", Stored(PreferenceFile.Name));
+        using (var fourth = new Child("play", Folder)) Assert.Equal("playing", fourth.ReadLine());
+    }
+
     string Stored(string file, string? key = null)
     {
         using var database = new SQLiteConnection(PathOf(file));

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Newtonsoft.Json.Linq;
 
 namespace Pairlane.Tests;
@@ -136,6 +137,30 @@ public class DamagedSaveTests
         Assert.Contains("saved progress was damaged", Alert.Current?.Message);
         Assert.Equal(0, GiftsPaid(game));
         Assert.Equal([paid.Name], game.Player.bonusData.Keys);
+    }
+
+    [Fact]
+    public void Every_kind_of_record_is_in_the_list_that_a_start_reads_before_it_keeps_its_copy()
+    {
+        HashSet<Assembly> assemblies = [];
+        Gather(typeof(Game).Assembly);
+        var models = assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.IsAbstract && IsModel(type));
+
+        Assert.Equal(models.Select(type => type.FullName).Order(), Game.Records.Select(kind => kind.Model.FullName).Order());
+
+        void Gather(Assembly assembly)
+        {
+            if (!assembly.GetName().Name!.StartsWith("Pairlane", StringComparison.OrdinalIgnoreCase) || !assemblies.Add(assembly)) return;
+            foreach (var name in assembly.GetReferencedAssemblies()) Gather(Assembly.Load(name));
+        }
+
+        static bool IsModel(Type? type)
+        {
+            for (; type is not null; type = type.BaseType)
+                if (type.IsGenericType && type.GetGenericTypeDefinition() is var made
+                    && (made == typeof(Model<>) || made == typeof(Larkspin.MVC.Model<>))) return true;
+            return false;
+        }
     }
 
     // Clicks through the alerts, and counts those that pay a gift.
