@@ -101,6 +101,12 @@ public sealed class MemoryPreferences : Dictionary<string, object>, IPreferenceS
 
     object? IPreferenceStore.BackedUp(string key) => Backup.GetValueOrDefault(key);
 
+    void IPreferenceStore.BackUp(string key)
+    {
+        if (this.GetValueOrDefault(key) is { } value) Backup[key] = value;
+        else Backup.Remove(key);
+    }
+
     void IPreferenceStore.Together(Action writes)
     {
         holding++;

@@ -25,6 +25,7 @@ sealed class PreferenceStore : IPreferenceStore, IDisposable
     readonly Lock gate = new();
     SQLiteConnection database;
     Dictionary<string, object>? backedUp;
+    string? startCopy;
     Timer? retry;
     int holding;
     bool failing, closed;
@@ -100,8 +101,31 @@ sealed class PreferenceStore : IPreferenceStore, IDisposable
         }
     }
 
-    /// <summary>The values of the backup are read once, when the first is asked for, and never change in a run.</summary>
-    public object? BackedUp(string key) => (backedUp ??= ReadBackup()).GetValueOrDefault(key);
+    /// <summary>The values of the backup are read once, when the first is asked for, and change only by <see cref="BackUp"/>.</summary>
+    public object? BackedUp(string key) => Backup.GetValueOrDefault(key);
+
+    /// <summary>
+    /// Writes the value into the backup and into the copy that this start took, either of which may be the one to fall back
+    /// on once the start is over.
+    /// </summary>
+    public void BackUp(string key)
+    {
+        var value = this[key];
+        foreach (var copy in new[] { startCopy, BackupFile }.OfType<string>().Where(File.Exists))
+        {
+            try
+            {
+                using var connection = new SQLiteConnection(copy);
+                Write(connection, key, value);
+            }
+            catch (SQLiteException exception)
+            {
+                warn($"{key} cannot be written to {Path.GetFileName(copy)}: {exception.Message}");
+            }
+        }
+        if (value is null) Backup.Remove(key);
+        else Backup[key] = value;
+    }
 
     /// <summary>
     /// Writes a copy of the database, through SQLite: opening the live file in any other way would drop SQLite's locks on
@@ -111,6 +135,7 @@ sealed class PreferenceStore : IPreferenceStore, IDisposable
     public void CopyTo(string copy)
     {
         lock (gate) database.Execute("VACUUM INTO ?", copy);
+        startCopy = copy;
     }
 
     /// <summary>Makes one last attempt to save what is unsaved, and closes everything, whether that attempt succeeds or not.</summary>
@@ -161,12 +186,7 @@ sealed class PreferenceStore : IPreferenceStore, IDisposable
         try
         {
             database.Execute("BEGIN IMMEDIATE");
-            foreach (var key in unsaved)
-            {
-                if (this[key] is { } value)
-                    database.Execute("INSERT OR REPLACE INTO preferences VALUES (?, ?)", key, value is DBNull ? null : value);
-                else database.Execute("DELETE FROM preferences WHERE key = ?", key);
-            }
+            foreach (var key in unsaved) Write(database, key, this[key]);
             database.Execute("COMMIT");
             unsaved.Clear();
             return null;
@@ -215,6 +235,14 @@ sealed class PreferenceStore : IPreferenceStore, IDisposable
                 warn($"The connection to {file} cannot be opened again: {exception.Message}");
             }
         }
+    }
+
+    Dictionary<string, object> Backup => backedUp ??= ReadBackup();
+
+    static void Write(SQLiteConnection connection, string key, object? value)
+    {
+        if (value is null) connection.Execute("DELETE FROM preferences WHERE key = ?", key);
+        else connection.Execute("INSERT OR REPLACE INTO preferences VALUES (?, ?)", key, value is DBNull ? null : value);
     }
 
     Dictionary<string, object> ReadBackup()

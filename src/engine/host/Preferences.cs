@@ -19,6 +19,12 @@ public interface IPreferenceStore
     /// <summary>The value under a key in the copy kept from the last start that read every record whole, or null.</summary>
     object? BackedUp(string key) => null;
 
+    /// <summary>
+    /// Writes the value under a key into every copy that a start may fall back on, for a change that no fall back may undo,
+    /// such as a payment. A store that keeps no copies does nothing.
+    /// </summary>
+    void BackUp(string key) { }
+
     /// <summary>Refuses, before anything changes, a value that a store cannot keep as it is.</summary>
     /// <exception cref="ArgumentException">The value is of another type.</exception>
     static void Check(string key, object? value)
@@ -47,6 +53,9 @@ public static class Preferences
 
     /// <summary>The value under a key in the copy from the last good start, whatever its type, or null.</summary>
     public static object? BackedUp(string key) => Store.BackedUp(key);
+
+    /// <inheritdoc cref="IPreferenceStore.BackUp"/>
+    public static void BackUp(string key) => Store.BackUp(key);
 
     /// <summary>The value under a key, whatever its type, or null.</summary>
     public static object? Get(string key) => Store[key];

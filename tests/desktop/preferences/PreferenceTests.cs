@@ -137,6 +137,25 @@ public class PreferenceTests : FolderTest
         Assert.Equal([PreferenceFile.BackupName, PreferenceFile.Name], Directory.GetFiles(Folder).Select(Path.GetFileName).Order());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_value_backed_up_is_in_the_copy_to_fall_back_on_whichever_copy_the_start_leaves(bool readWhole)
+    {
+        Play(store => (store["paid"], store["other"]) = ("no", 1));
+        Play(store => store["other"] = 2);
+        Play(store =>
+        {
+            (store["paid"], store["other"]) = ("yes", 3);
+            store.BackUp("paid");
+            Assert.Equal(("yes", 1), (store.BackedUp("paid"), store.BackedUp("other")));
+        }, readWhole);
+        File.WriteAllText(Database, "damaged");
+
+        Play(store => Assert.Equal(("yes", readWhole ? 2 : 1), (store["paid"], store["other"])));
+        Assert.Empty(Directory.GetFiles(Folder, "*-journal"));
+    }
+
     [Fact]
     public void When_the_copy_is_damaged_too_both_are_kept_and_the_game_starts_afresh()
     {

@@ -163,6 +163,35 @@ public class DamagedSaveTests
         }
     }
 
+    [Theory]
+    [InlineData("[1, 2]")]
+    [InlineData("\"x\"")]
+    [InlineData("7")]
+    [InlineData("nested")]
+    public void A_gift_paid_after_the_last_good_start_is_not_paid_again_when_the_whole_record_of_paid_gifts_cannot_be_read(
+        string damaged)
+    {
+        using var game = TestGame.Start();
+        game.Restart(machine =>
+        {
+            foreach (var (key, value) in machine.Preferences) machine.Preferences.Backup[key] = value;
+            machine.ReplaceAsset("remote-config.json",
+                """{"bonus": {"data": [{"userId": "ALL", "gems": 40, "expirationDate": "2030-01-01"}]}}""");
+        });
+        Assert.Equal(1, GiftsPaid(game));
+        var gems = game.Player.gems;
+        var record = JObject.Parse((string)game.Machine.Preferences["kCoreModel"]);
+        record["bonusData"] = "damaged";
+        var stored = record.ToString().Replace("\"damaged\"",
+            damaged == "nested" ? new string('[', 100) + new string(']', 100) : damaged);
+
+        game.Restart(machine => machine.Preferences["kCoreModel"] = stored);
+
+        Assert.Contains("saved progress was damaged", Alert.Current?.Message);
+        Assert.Equal(0, GiftsPaid(game));
+        Assert.Equal((gems, 1), (game.Player.gems, game.Player.bonusData.Count));
+    }
+
     // Clicks through the alerts, and counts those that pay a gift.
     static int GiftsPaid(TestGame game)
     {
