@@ -100,7 +100,8 @@ sealed class Child : IDisposable
 
     /// <summary>
     /// Saves until the files may grow no more, which a full disk does to them, goes on saving for a while with no room at
-    /// all, so that the last saves fail too, and then lets them grow again. It then saves once more and waits to be killed, waits without saving, or quits.
+    /// all, so that the last saves fail too, and then lets them grow again. It then saves once more and waits to be killed,
+    /// waits to be killed without saving, or quits.
     /// </summary>
     static int FillTheDisk(string end)
     {

@@ -101,8 +101,10 @@ sealed class PreferenceStore : IPreferenceStore, IDisposable
         }
     }
 
-    /// <summary>The values of the backup are read once, when the first is asked for, and change only by <see cref="BackUp"/>.</summary>
-    public object? BackedUp(string key) => Backup.GetValueOrDefault(key);
+    /// <summary>
+    /// The values of the backup are read once, when the first is asked for, and change only by <see cref="BackUp"/>.
+    /// </summary>
+    public object? BackedUp(string key) => BackupValues.GetValueOrDefault(key);
 
     /// <summary>
     /// Writes the value into the backup and into the copy that this start took, either of which may be the one to fall back
@@ -115,7 +117,8 @@ sealed class PreferenceStore : IPreferenceStore, IDisposable
         {
             try
             {
-                using var connection = new SQLiteConnection(copy);
+                // A copy that is gone by now is not made anew, as an empty one would be taken for damage.
+                using var connection = new SQLiteConnection(copy, SQLiteOpenFlags.ReadWrite);
                 Write(connection, key, value);
             }
             catch (SQLiteException exception)
@@ -123,8 +126,8 @@ sealed class PreferenceStore : IPreferenceStore, IDisposable
                 warn($"{key} cannot be written to {Path.GetFileName(copy)}: {exception.Message}");
             }
         }
-        if (value is null) Backup.Remove(key);
-        else Backup[key] = value;
+        if (value is null) BackupValues.Remove(key);
+        else BackupValues[key] = value;
     }
 
     /// <summary>
@@ -138,7 +141,9 @@ sealed class PreferenceStore : IPreferenceStore, IDisposable
         startCopy = copy;
     }
 
-    /// <summary>Makes one last attempt to save what is unsaved, and closes everything, whether that attempt succeeds or not.</summary>
+    /// <summary>
+    /// Makes one last attempt to save what is unsaved, and closes everything, whether that attempt succeeds or not.
+    /// </summary>
     public void Dispose()
     {
         lock (gate)
@@ -237,7 +242,7 @@ sealed class PreferenceStore : IPreferenceStore, IDisposable
         }
     }
 
-    Dictionary<string, object> Backup => backedUp ??= ReadBackup();
+    Dictionary<string, object> BackupValues => backedUp ??= ReadBackup();
 
     static void Write(SQLiteConnection connection, string key, object? value)
     {

@@ -5,8 +5,6 @@ namespace Pairlane.Desktop.Tests;
 
 public class PreferenceTests : FolderTest
 {
-    readonly List<string> logged = [];
-
     string Database => PathOf(PreferenceFile.Name);
 
     [Fact]
@@ -58,7 +56,8 @@ public class PreferenceTests : FolderTest
 
         Play(store =>
         {
-            Assert.Equal((1, 1099511627776L, -2147483649L, DBNull.Value), (store["small"], store["big"], store["low"], store["none"]));
+            Assert.Equal((1, 1099511627776L, -2147483649L, DBNull.Value),
+                (store["small"], store["big"], store["low"], store["none"]));
             foreach (var key in (string[])["big", "low", "none"]) store[$"{key}.aside"] = store[key];
         });
 
@@ -133,7 +132,8 @@ public class PreferenceTests : FolderTest
         Play(store => store["record"] = "third", readWhole: false);
         using (var meddler = new SQLiteConnection(Database)) meddler.Execute("UPDATE preferences SET value = NULL");
 
-        Play(store => Assert.Equal((DBNull.Value, "first", null), (store["record"], store.BackedUp("record"), store.BackedUp("other"))));
+        Play(store => Assert.Equal((DBNull.Value, "first", null),
+            (store["record"], store.BackedUp("record"), store.BackedUp("other"))));
         Assert.Equal([PreferenceFile.BackupName, PreferenceFile.Name], Directory.GetFiles(Folder).Select(Path.GetFileName).Order());
     }
 
@@ -203,7 +203,7 @@ public class PreferenceTests : FolderTest
     {
         Play(store => store["a"] = 1);
 
-        using var store = PreferenceFile.Open(Folder, Notices.Add, logged.Add);
+        using var store = PreferenceFile.Open(Folder, Notices.Add, _ => { });
         store["b"] = 2;
         Assert.Equal("2", Count());
         store["c"] = 3;
@@ -301,7 +301,7 @@ public class PreferenceTests : FolderTest
 
     void Play(Action<PreferenceStore> use, bool readWhole = true)
     {
-        using var store = PreferenceFile.Open(Folder, Notices.Add, logged.Add);
+        using var store = PreferenceFile.Open(Folder, Notices.Add, _ => { });
         use(store);
         PreferenceFile.Settle(Folder, readWhole);
     }

@@ -150,7 +150,8 @@ public class DamagedSaveTests
 
         void Gather(Assembly assembly)
         {
-            if (!assembly.GetName().Name!.StartsWith("Pairlane", StringComparison.OrdinalIgnoreCase) || !assemblies.Add(assembly)) return;
+            var ours = assembly.GetName().Name!.StartsWith("Pairlane", StringComparison.OrdinalIgnoreCase);
+            if (!ours || !assemblies.Add(assembly)) return;
             foreach (var name in assembly.GetReferencedAssemblies()) Gather(Assembly.Load(name));
         }
 
