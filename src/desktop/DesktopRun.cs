@@ -39,7 +39,7 @@ sealed class DesktopRun : IDisposable
     {
         List<string> notices = [];
         var settings = Settings.Load([AssetFolder, dataFolder], notices.Add);
-        preferences = PreferenceFile.Open(dataFolder, notices.Add);
+        preferences = PreferenceFile.Open(dataFolder, notices.Add, message => log.Write(LogLevel.Warning, message));
         preferences.SavingFailed += Alert.Tell;
 
         run = new Run(new Host
@@ -65,8 +65,7 @@ sealed class DesktopRun : IDisposable
         // What the first frame starts, such as the distance that makes a press a drag, sees the display's real density.
         run.Stage.Dpi = dpi.GetAwaiter().GetResult();
         run.Frame(TimeSpan.Zero);
-        // The first frame reads every record that the main menu shows, which is all that a player's start reads.
-        PreferenceFile.Settle(dataFolder, Foundation.SavedRecord.AllReadWhole);
+        PreferenceFile.Settle(dataFolder, Foundation.SavedRecord.ReadAllWhole());
         run.Stage.UpdateLayout();
     }
 

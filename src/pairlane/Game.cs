@@ -15,8 +15,20 @@ public static class Game
     const string VersionNumber = "1.0";
     const string BuildNumber = "1";
 
+    /// <summary>Every kind of record that the game stores. A test finds any model that it lacks.</summary>
+    public static IReadOnlyList<SavedRecord.Kind> Records { get; } =
+    [
+        SavedRecord.Kind.Of<CoreModel>(), SavedRecord.Kind.Of<RemoteConfigModel>(),
+        SavedRecord.Kind.Of<Larkspin.MVC.SystemSettings.Model>(), SavedRecord.Kind.Of<InstantModel>(),
+        SavedRecord.Kind.Of<AchievementEnthusiast.Model>(), SavedRecord.Kind.Of<AchievementStrategist.Model>(),
+        SavedRecord.Kind.Of<Game00Model>(), SavedRecord.Kind.Of<Game01Model>(), SavedRecord.Kind.Of<Game02Model>(),
+        SavedRecord.Kind.Of<Game03Model>(), SavedRecord.Kind.Of<Game04Model>(), SavedRecord.Kind.Of<Game05Model>(),
+        SavedRecord.Kind.Of<Game06Model>(), SavedRecord.Kind.Of<Game07Model>(), SavedRecord.Kind.Of<ISManagerModel>(),
+    ];
+
     public static void Boot()
     {
+        SavedRecord.List(Records);
         Theme.Install();
         DesktopServices.Install(AdCard.Present);
         GameManagerExtension.Supply(MiniGames.All);
@@ -28,11 +40,8 @@ public static class Game
         DebugOptions.Register(debugPanel);
     }
 
-    /// <summary>Spares <see cref="Boot"/> its slowest work, by studying the saves that the main menu reads beforehand.</summary>
-    public static void PrepareSaves() => NullSafeJson.PrepareInBackground(
-        typeof(CoreModel), typeof(RemoteConfigModel), typeof(Larkspin.MVC.SystemSettings.Model), typeof(InstantModel),
-        typeof(AchievementEnthusiast.Model), typeof(AchievementStrategist.Model), typeof(Game01Model), typeof(Game02Model),
-        typeof(Game03Model), typeof(Game04Model), typeof(Game05Model), typeof(Game06Model), typeof(Game07Model));
+    /// <summary>Spares <see cref="Boot"/> its slowest work, by studying the saves that a start reads beforehand.</summary>
+    public static void PrepareSaves() => NullSafeJson.PrepareInBackground([.. Records.Select(record => record.Model)]);
 
     static TemplateManager Templates() => new()
     {

@@ -15,6 +15,8 @@ sealed class Child : IDisposable
     {
         var start = new ProcessStartInfo("dotnet", [typeof(Child).Assembly.Location, role])
         {
+            // A child that waits to be killed reads a line that never comes, which an input of its own holds back.
+            RedirectStandardInput = true,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             Environment =
@@ -57,20 +59,29 @@ sealed class Child : IDisposable
     static int Main(string[] args) => args switch
     {
         ["save" or "save together"] => SaveForever(args[0]),
-        ["fill the disk, then write" or "fill the disk, then quit"] => FillTheDisk(args[0].EndsWith("write")),
+        [var role] when role.StartsWith(FillTheDiskThen) => FillTheDisk(role[FillTheDiskThen.Length..]),
         _ => Play(args),
     };
+
+    public const string FillTheDiskThen = "fill the disk, then ";
 
     static int Play(string[] args) => DesktopApp.Run("Test", isDebugBuild: false, () =>
     {
         if (args is ["crash"]) throw new InvalidOperationException("Boom.");
+        Foundation.SavedRecord.List([Foundation.SavedRecord.Kind.Of<Note>()]);
         if (args is ["read"]) Note.Load(sensitive: false);
+        if (args is ["play on a full disk"])
+        {
+            // Lower than the log of the store must grow for the value, and higher than the log file will.
+            LimitFileSize(40_000);
+            Preferences.SetString("big", Record(123456));
+        }
         Scenes.Create("Reporter").Add(new Reporter());
     });
 
     static int SaveForever(string role)
     {
-        var store = PreferenceFile.Open(DataFolder.Locate(""), Console.Error.WriteLine);
+        var store = PreferenceFile.Open(DataFolder.Locate(""), Console.Error.WriteLine, Console.Error.WriteLine);
         for (var number = 1 + (store["count"] as int? ?? 0); ; number++)
         {
             if (role == "save together")
@@ -88,27 +99,26 @@ sealed class Child : IDisposable
     }
 
     /// <summary>
-    /// Saves until the files may grow no more, which a full disk does to them, goes on saving for a while, and then lets
-    /// them grow again. It then either saves once more and waits to be killed, or quits.
+    /// Saves until the files may grow no more, which a full disk does to them, goes on saving for a while with no room at
+    /// all, so that the last saves fail too, and then lets them grow again. It then saves once more and waits to be killed,
+    /// waits to be killed without saving, or quits.
     /// </summary>
-    static int FillTheDisk(bool writeAgain)
+    static int FillTheDisk(string end)
     {
-        const int FileSizeLimit = 1, FileTooLarge = 25, Ignore = 1;
-        signal(FileTooLarge, Ignore);
-        var store = PreferenceFile.Open(DataFolder.Locate(""), Console.Error.WriteLine);
+        var store = PreferenceFile.Open(DataFolder.Locate(""), Console.Error.WriteLine, Console.Error.WriteLine);
         var failures = 0;
         store.SavingFailed += _ => failures++;
-        getrlimit(FileSizeLimit, out var limit);
 
-        setrlimit(FileSizeLimit, limit with { Soft = 200_000 });
+        var unlimited = LimitFileSize(200_000);
         var number = 0;
         while (failures == 0) Save();
+        LimitFileSize(1);
         for (var more = 0; more < 4; more++) Save();
-        setrlimit(FileSizeLimit, limit);
+        setrlimit(FileSizeLimit, unlimited);
 
-        if (writeAgain) store["after"] = 1;
+        if (end == "write") store["after"] = 1;
         Console.WriteLine($"{number} {failures}");
-        if (writeAgain) Console.ReadLine();
+        if (end != "quit") Console.ReadLine();
         store.Dispose();
         return 0;
 
@@ -117,6 +127,18 @@ sealed class Child : IDisposable
             number++;
             store.Together(() => (store["count"], store["record"]) = (number, Record(number)));
         }
+    }
+
+    const int FileSizeLimit = 1;
+
+    /// <summary>Lets no file of this process grow past a size, as a full disk would, and returns the limit before.</summary>
+    static Limit LimitFileSize(ulong bytes)
+    {
+        const int FileTooLarge = 25, Ignore = 1;
+        signal(FileTooLarge, Ignore);
+        getrlimit(FileSizeLimit, out var limit);
+        setrlimit(FileSizeLimit, limit with { Soft = bytes });
+        return limit;
     }
 
     [DllImport("libc")]

@@ -20,6 +20,20 @@ public class DesktopAppTests : FolderTest
     }
 
     [Fact]
+    public void A_quit_that_cannot_save_ends_cleanly_closes_everything_leaves_the_file_as_it_was_and_logs_what_was_lost()
+    {
+        using var game = new Child("play on a full disk", Folder);
+        Assert.Contains("cannot be saved", game.ReadLine());
+        game.Signal("TERM");
+
+        Assert.Equal((0, "paused\ndestroyed", ""), game.End());
+        Assert.Contains("What was left unsaved is lost at quit (big)", File.ReadAllText(PathOf("log.txt")));
+        // The log goes with the last connection, and only then.
+        Assert.False(File.Exists(PathOf(PreferenceFile.Name + "-wal")));
+        Assert.Null(Stored(PreferenceFile.Name, "big"));
+    }
+
+    [Fact]
     public void A_sound_reaches_the_device_whole()
     {
         var clip = MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, Click)).AsSpan(44));
@@ -86,10 +100,31 @@ public class DesktopAppTests : FolderTest
         Assert.Equal("""{"count":4}""", Stored(PreferenceFile.BackupName));
     }
 
-    string Stored(string file)
+    [Theory]
+    [InlineData("'{\"count\":\"lots\"}'")]
+    [InlineData("NULL")]
+    [InlineData("12345")]
+    [InlineData("1099511627776")]
+    [InlineData("'{\"count\":3'")]
+    public void A_record_that_the_start_does_not_read_is_still_checked_before_the_start_keeps_its_copy(string damaged)
+    {
+        using (var first = new Child("play", Folder)) Assert.Equal("playing", first.ReadLine());
+        Store("""{"count":3}""");
+        using (var second = new Child("play", Folder)) Assert.Equal("playing", second.ReadLine());
+        using (var database = new SQLiteConnection(PathOf(PreferenceFile.Name)))
+            database.Execute($"UPDATE preferences SET value = {damaged} WHERE key = ?", Note.kModelKey);
+
+        using (var third = new Child("play", Folder)) Assert.Contains("saved progress was damaged", third.ReadLine());
+
+        Assert.Equal("""{"count":3}""", Stored(PreferenceFile.BackupName));
+        Assert.Equal("""{"count":3}""", Stored(PreferenceFile.Name));
+        using (var fourth = new Child("play", Folder)) Assert.Equal("playing", fourth.ReadLine());
+    }
+
+    string Stored(string file, string? key = null)
     {
         using var database = new SQLiteConnection(PathOf(file));
-        return database.ExecuteScalar<string>("SELECT value FROM preferences WHERE key = ?", Note.kModelKey);
+        return database.ExecuteScalar<string>("SELECT value FROM preferences WHERE key = ?", key ?? Note.kModelKey);
     }
 
     void Store(string note)

@@ -91,6 +91,7 @@ public sealed class MemoryPreferences : Dictionary<string, object>, IPreferenceS
         get => this.GetValueOrDefault(key);
         set
         {
+            IPreferenceStore.Check(key, value);
             if (value is null) Remove(key);
             else this[key] = value;
             Mirror?[key] = value;
@@ -99,6 +100,12 @@ public sealed class MemoryPreferences : Dictionary<string, object>, IPreferenceS
     }
 
     object? IPreferenceStore.BackedUp(string key) => Backup.GetValueOrDefault(key);
+
+    void IPreferenceStore.BackUp(string key)
+    {
+        if (this.GetValueOrDefault(key) is { } value) Backup[key] = value;
+        else Backup.Remove(key);
+    }
 
     void IPreferenceStore.Together(Action writes)
     {

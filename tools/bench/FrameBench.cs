@@ -21,7 +21,8 @@ sealed class FrameBench : IDisposable
 
     FrameBench()
     {
-        game.Machine.Preferences.Mirror = store = PreferenceFile.Open(game.Machine.DataFolder, Console.Error.WriteLine);
+        Action<string> warn = Console.Error.WriteLine;
+        game.Machine.Preferences.Mirror = store = PreferenceFile.Open(game.Machine.DataFolder, warn, warn);
         game.Resize(Width, Height);
         game.PlayFrame = Time;
     }

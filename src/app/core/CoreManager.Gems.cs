@@ -15,11 +15,19 @@ public sealed partial class CoreManager
     /// is over. However the game ends before that, they are paid, and paid once. <paramref name="alongside"/> changes the
     /// record in the same save, such as marking what earned the gems as paid.
     /// </summary>
-    public void PromiseGems(int gems, Action<CoreModel>? alongside = null) => Change(player =>
+    /// <remarks>
+    /// The record goes into the copy of the saves to fall back on as well: one from before the payment would give back a
+    /// record that has not paid it, and it would be paid again.
+    /// </remarks>
+    public void PromiseGems(int gems, Action<CoreModel>? alongside = null)
     {
-        alongside?.Invoke(player);
-        player.gemsOwed += gems;
-    });
+        Change(player =>
+        {
+            alongside?.Invoke(player);
+            player.gemsOwed += gems;
+        });
+        Preferences.BackUp(CoreModel.kModelKey);
+    }
 
     public void DepositPromisedGems(int gems, float delay, string source, bool hasSound) =>
         AddGems(gems, delay, source, hasSound).Forget();

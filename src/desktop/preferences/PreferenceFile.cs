@@ -15,14 +15,16 @@ static class PreferenceFile
     const string DamagedStart = "preferences.damaged-", DamagedEnd = ".db";
     const int DamagedKept = 3;
 
-    public static PreferenceStore Open(string folder, Action<string> report)
+    /// <param name="report">Tells the player what became of damaged files.</param>
+    /// <param name="warn">Logs what the player need not be told.</param>
+    public static PreferenceStore Open(string folder, Action<string> report, Action<string> warn)
     {
         var (file, backup) = (Path.Combine(folder, Name), Path.Combine(folder, BackupName));
         try
         {
             File.Delete(Path.Combine(folder, StartCopyName));
-            if (TryOpen(file, backup, mayBeNew: !File.Exists(file) || !File.Exists(backup)) is not { } store)
-                return Recover(file, backup, report);
+            if (TryOpen(file, backup, mayBeNew: !File.Exists(file) || !File.Exists(backup), warn) is not { } store)
+                return Recover(file, backup, report, warn);
             try
             {
                 store.CopyTo(Path.Combine(folder, StartCopyName));
@@ -61,13 +63,13 @@ static class PreferenceFile
     }
 
     // The damaged file stays in place until a whole one replaces it, so a recovery that is cut short is simply done again.
-    static PreferenceStore Recover(string file, string backup, Action<string> report)
+    static PreferenceStore Recover(string file, string backup, Action<string> report, Action<string> warn)
     {
         var damage = $"Your saved progress was damaged. The damaged file is kept as {Path.GetFileName(KeepAside(file))}";
         if (File.Exists(backup))
         {
             Replace(file, with: backup);
-            if (TryOpen(file, backup, mayBeNew: false) is { } restored)
+            if (TryOpen(file, backup, mayBeNew: false, warn) is { } restored)
             {
                 report($"{damage}, and the copy from the last good start has taken its place.");
                 return restored;
@@ -78,14 +80,14 @@ static class PreferenceFile
 
         File.Delete(file);
         report($"{damage}. There is no good copy, so the game starts afresh.");
-        return new PreferenceStore(file, mayBeNew: true);
+        return new PreferenceStore(file, mayBeNew: true, warn);
     }
 
-    static PreferenceStore? TryOpen(string file, string backup, bool mayBeNew)
+    static PreferenceStore? TryOpen(string file, string backup, bool mayBeNew, Action<string> warn)
     {
         try
         {
-            return new PreferenceStore(file, mayBeNew) { BackupFile = backup };
+            return new PreferenceStore(file, mayBeNew, warn) { BackupFile = backup };
         }
         catch (SQLiteException exception)
             when (exception.Result is SQLite3.Result.Corrupt or SQLite3.Result.NonDBFile or SQLite3.Result.Error)

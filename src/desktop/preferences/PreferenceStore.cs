@@ -4,23 +4,37 @@ namespace Pairlane.Desktop;
 
 /// <summary>
 /// The preferences in an SQLite database. Reads come from memory. Each write is a transaction in the write-ahead log, so it
-/// outlives the process as soon as it returns, without waiting for the disk.
+/// outlives the process as soon as it returns, without waiting for the disk. A write that fails is tried again on a thread
+/// of its own, every few seconds, until it succeeds, so that nothing waits for the next change.
 /// </summary>
+/// <remarks>
+/// The store outlives the run that uses it, and its retries run outside any, so it logs through the log it is given and
+/// never through the engine's.
+/// </remarks>
 sealed class PreferenceStore : IPreferenceStore, IDisposable
 {
+    static readonly TimeSpan RetryEvery = TimeSpan.FromSeconds(3);
+
     readonly string file;
+    readonly Action<string> warn;
     readonly Dictionary<string, object> values;
     readonly HashSet<string> unsaved = [];
     readonly SharedMemory index;
+
+    // Held by every step that changes the values or writes them, so that a retry never meets a write half done.
+    readonly Lock gate = new();
     SQLiteConnection database;
     Dictionary<string, object>? backedUp;
+    string? startCopy;
+    Timer? retry;
     int holding;
-    bool failing;
+    bool failing, closed;
 
     /// <summary>Opens a database and checks all of it. Unless it may be new, one without the table counts as damaged.</summary>
-    public PreferenceStore(string file, bool mayBeNew)
+    /// <param name="warn">Where the store says what went wrong that the player need not be told.</param>
+    public PreferenceStore(string file, bool mayBeNew, Action<string> warn)
     {
-        this.file = file;
+        (this.file, this.warn) = (file, warn);
         index = SharedMemory.Hold(file);
         try
         {
@@ -58,43 +72,94 @@ sealed class PreferenceStore : IPreferenceStore, IDisposable
         get => values.GetValueOrDefault(key);
         set
         {
-            if (Equals(value, this[key])) return;
-            if (value is null) values.Remove(key);
-            else values[key] = value;
+            IPreferenceStore.Check(key, value);
+            lock (gate)
+            {
+                if (Equals(value, this[key])) return;
+                if (value is null) values.Remove(key);
+                else values[key] = value;
 
-            unsaved.Add(key);
-            if (holding == 0) Flush();
+                unsaved.Add(key);
+                if (holding == 0) Flush();
+            }
         }
     }
 
     public void Together(Action writes)
     {
-        holding++;
-        try
+        lock (gate)
         {
-            writes();
-        }
-        finally
-        {
-            if (--holding == 0) Flush();
+            holding++;
+            try
+            {
+                writes();
+            }
+            finally
+            {
+                if (--holding == 0) Flush();
+            }
         }
     }
 
-    /// <summary>The values of the backup are read once, when the first is asked for, and never change in a run.</summary>
-    public object? BackedUp(string key) => (backedUp ??= ReadBackup()).GetValueOrDefault(key);
+    /// <summary>
+    /// The values of the backup are read once, when the first is asked for, and change only by <see cref="BackUp"/>.
+    /// </summary>
+    public object? BackedUp(string key) => BackupValues.GetValueOrDefault(key);
+
+    /// <summary>
+    /// Writes the value into the backup and into the copy that this start took, either of which may be the one to fall back
+    /// on once the start is over.
+    /// </summary>
+    public void BackUp(string key)
+    {
+        var value = this[key];
+        foreach (var copy in new[] { startCopy, BackupFile }.OfType<string>().Where(File.Exists))
+        {
+            try
+            {
+                // A copy that is gone by now is not made anew, as an empty one would be taken for damage.
+                using var connection = new SQLiteConnection(copy, SQLiteOpenFlags.ReadWrite);
+                Write(connection, key, value);
+            }
+            catch (SQLiteException exception)
+            {
+                warn($"{key} cannot be written to {Path.GetFileName(copy)}: {exception.Message}");
+            }
+        }
+        if (value is null) BackupValues.Remove(key);
+        else BackupValues[key] = value;
+    }
 
     /// <summary>
     /// Writes a copy of the database, through SQLite: opening the live file in any other way would drop SQLite's locks on
     /// it, and the next program to read it would take its log away from under this connection. The copy is written as a
     /// database without a log, so that neither writing nor reading it leaves a file beside it or maps one.
     /// </summary>
-    public void CopyTo(string copy) => database.Execute("VACUUM INTO ?", copy);
+    public void CopyTo(string copy)
+    {
+        lock (gate) database.Execute("VACUUM INTO ?", copy);
+        startCopy = copy;
+    }
 
+    /// <summary>
+    /// Makes one last attempt to save what is unsaved, and closes everything, whether that attempt succeeds or not.
+    /// </summary>
     public void Dispose()
     {
-        if (Save() is { } trouble) EngineLog.Warning($"What was left unsaved is lost at quit: {trouble}");
-        database.Dispose();
-        index.Dispose();
+        lock (gate)
+        {
+            closed = true;
+            try
+            {
+                if (Save() is { } trouble)
+                    warn($"What was left unsaved is lost at quit ({string.Join(", ", unsaved.Order())}): {trouble}");
+            }
+            finally
+            {
+                database.Dispose();
+                index.Dispose();
+            }
+        }
     }
 
     void Flush()
@@ -105,27 +170,51 @@ sealed class PreferenceStore : IPreferenceStore, IDisposable
         failing = trouble is not null;
     }
 
-    /// <summary>Writes all that is unsaved in one transaction, and returns what went wrong, if anything.</summary>
+    void Retry()
+    {
+        lock (gate)
+        {
+            // What is being set together is saved when it is complete.
+            if (closed || holding > 0 || Save() is not null) return;
+            failing = false;
+            warn($"{Path.GetFileName(file)} can be saved again, and all that was left unsaved is saved.");
+        }
+    }
+
+    /// <summary>
+    /// Writes all that is unsaved in one transaction, and returns what went wrong, if anything. Until it succeeds, it is
+    /// tried again every few seconds.
+    /// </summary>
     string? Save()
     {
         if (unsaved.Count == 0) return null;
         try
         {
             database.Execute("BEGIN IMMEDIATE");
-            foreach (var key in unsaved)
-            {
-                if (this[key] is { } value) database.Execute("INSERT OR REPLACE INTO preferences VALUES (?, ?)", key, value);
-                else database.Execute("DELETE FROM preferences WHERE key = ?", key);
-            }
+            foreach (var key in unsaved) Write(database, key, this[key]);
             database.Execute("COMMIT");
             unsaved.Clear();
             return null;
         }
         catch (SQLiteException exception)
         {
-            EndTransaction();
             return exception.Message;
         }
+        finally
+        {
+            EndTransaction();
+            KeepRetrying(unsaved.Count > 0 && !closed);
+        }
+    }
+
+    void KeepRetrying(bool needed)
+    {
+        if (!needed)
+        {
+            retry?.Dispose();
+            retry = null;
+        }
+        else retry ??= new Timer(_ => Retry(), null, RetryEvery, RetryEvery);
     }
 
     // A commit that fails, as it does on a full disk, can leave its transaction open. Every later write would then go into
@@ -148,9 +237,17 @@ sealed class PreferenceStore : IPreferenceStore, IDisposable
             }
             catch (SQLiteException exception)
             {
-                EngineLog.Warning($"The connection to {file} cannot be opened again: {exception.Message}");
+                warn($"The connection to {file} cannot be opened again: {exception.Message}");
             }
         }
+    }
+
+    Dictionary<string, object> BackupValues => backedUp ??= ReadBackup();
+
+    static void Write(SQLiteConnection connection, string key, object? value)
+    {
+        if (value is null) connection.Execute("DELETE FROM preferences WHERE key = ?", key);
+        else connection.Execute("INSERT OR REPLACE INTO preferences VALUES (?, ?)", key, value is DBNull ? null : value);
     }
 
     Dictionary<string, object> ReadBackup()
@@ -163,7 +260,7 @@ sealed class PreferenceStore : IPreferenceStore, IDisposable
         }
         catch (SQLiteException exception)
         {
-            EngineLog.Warning($"{Path.GetFileName(BackupFile)} cannot be read: {exception.Message}");
+            warn($"{Path.GetFileName(BackupFile)} cannot be read: {exception.Message}");
             return [];
         }
     }
@@ -174,8 +271,9 @@ sealed class PreferenceStore : IPreferenceStore, IDisposable
         connection.Execute("PRAGMA synchronous = NORMAL");
     }
 
-    // A value may be of any type, so the rows are stepped through by hand and not mapped to a class. A value that is neither
-    // an integer nor a text is read as its text, and a missing one as an empty text, so that a record shows its damage.
+    // A value may be of any type, so the rows are stepped through by hand and not mapped to a class. An integer is read whole,
+    // and a missing value as a stored null, so that either is set aside as it is when it is damage. Any other value is read
+    // as its text.
     static Dictionary<string, object> Rows(SQLiteConnection connection)
     {
         Dictionary<string, object> rows = [];
@@ -185,14 +283,16 @@ sealed class PreferenceStore : IPreferenceStore, IDisposable
         {
             rows[SQLite3.ColumnString(step, 0)] = SQLite3.ColumnType(step, 1) switch
             {
-                SQLite3.ColType.Integer => SQLite3.ColumnInt(step, 1),
-                SQLite3.ColType.Null => "",
+                SQLite3.ColType.Integer => Whole(SQLite3.ColumnInt64(step, 1)),
+                SQLite3.ColType.Null => DBNull.Value,
                 _ => SQLite3.ColumnString(step, 1),
             };
         }
         SQLite3.Finalize(step);
         return result == SQLite3.Result.Done ? rows : throw Failure(result);
     }
+
+    static object Whole(long number) => number is >= int.MinValue and <= int.MaxValue ? (int)number : (object)number;
 
     static SQLiteException Failure(SQLite3.Result result) => SQLiteException.New(result, $"The database reports: {result}");
 }

@@ -23,9 +23,6 @@ public static partial class DateTimeExtension
     public static bool IsPastOf(this DateTime dateTime1, DateTime dateTime2) => dateTime1 < dateTime2;
     public static bool IsPresentOf(this DateTime dateTime1, DateTime dateTime2) => dateTime1 == dateTime2;
 
-    /// <summary>The date, or <paramref name="now"/> if it lies ahead: the clock was wrong when the date was taken.</summary>
-    public static DateTime AtMost(this DateTime dateTime, DateTime now) => dateTime > now ? now : dateTime;
-
     /// <summary>The date a span later, of the same kind; where the calendar ends before that, its end.</summary>
     public static DateTime Plus(this DateTime dateTime, TimeSpan span) =>
         AtTicks(dateTime.Ticks + (Int128)span.Ticks, dateTime.Kind);

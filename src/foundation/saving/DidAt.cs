@@ -19,8 +19,11 @@ public abstract class DidAt(int year, int month, int day)
     [JsonConverter(typeof(SecondsDateTimeConverter1970))]
     public DateTime? DidItAt;
 
-    /// <summary>Whether the action counts as done. A completion ahead of the clock, which was wrong, counts as now.</summary>
-    public virtual bool DidIt() => DidItAt is { } time && time.AtMost(Clock.UtcNow).IsFutureOf(ImplementatedAt);
+    /// <summary>
+    /// Whether the action counts as done: it was done by a build that had this task as it is. The clock has no say, as a
+    /// clock that is wrong now or was wrong then would have the action undone.
+    /// </summary>
+    public virtual bool DidIt() => DidItAt is { } time && !time.IsPastOf(ImplementatedAt);
 
     public virtual bool DoubleCheck() => false;
 
@@ -39,9 +42,11 @@ public abstract class DidAt(int year, int month, int day)
     /// <summary>The action itself; true means success.</summary>
     protected abstract bool DoIt();
 
+    // A clock before the task's introduction is wrong, and its time would not count as done, so the completion is stamped
+    // no earlier than that.
     protected void Completed()
     {
-        DidItAt = Clock.UtcNow;
+        DidItAt = Clock.UtcNow.IsPastOf(ImplementatedAt) ? ImplementatedAt : Clock.UtcNow;
         CustomDebug.Log($"{GetType().FullName} is now completed: {DidItAt}");
     }
 

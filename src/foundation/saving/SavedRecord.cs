@@ -15,11 +15,40 @@ public static partial class SavedRecord
         + "from the last good start, or starts afresh.";
 
     static readonly RunLocal<bool> anyRepaired = new();
+    static readonly RunLocal<IReadOnlyList<Kind>> kinds = new(() => []);
 
     /// <summary>Whether every record read in this run so far was whole.</summary>
     public static bool AllReadWhole => !anyRepaired.Value;
 
     public static string KeyOf<T>() => $"k{typeof(T).FullName}";
+
+    /// <summary>Names every kind of record that the game stores, for <see cref="ReadAllWhole"/>.</summary>
+    public static void List(IReadOnlyList<Kind> all) => kinds.Value = all;
+
+    /// <summary>
+    /// Reads every stored record of the kinds listed, mending what is damaged, and tells whether every record read in this
+    /// run was whole. A start calls it before it keeps its copy of the saves, so that no record that the start itself
+    /// does not read, such as one that a screen reads later, reaches that copy with its damage.
+    /// </summary>
+    public static bool ReadAllWhole()
+    {
+        foreach (var kind in kinds.Value) kind.Check();
+        return AllReadWhole;
+    }
+
+    /// <summary>A kind of saved record: its model, and the reading of what is stored for it.</summary>
+    public sealed class Kind(Type model, Action check)
+    {
+        public Type Model { get; } = model;
+
+        internal Action Check { get; } = check;
+
+        /// <summary>The record of <typeparamref name="T"/>, stored under its type's key, compressed if it is sensitive.</summary>
+        public static Kind Of<T>(bool sensitive = false) where T : class, new() => new(typeof(T), () =>
+        {
+            if (Preferences.Get(KeyOf<T>()) is { } stored) Read<T>(KeyOf<T>(), stored, sensitive, converters: null);
+        });
+    }
 
     /// <summary>
     /// The model that a stored value holds, and whether it could be read. What cannot be read of it, a member or all of it,

@@ -26,6 +26,47 @@ public class PreferenceTests : FolderTest
     }
 
     [Fact]
+    public void A_value_that_the_store_cannot_keep_is_refused_before_anything_changes_and_saving_goes_on()
+    {
+        object[] refused = [new List<int> { 1 }, true, 1.5, 'x', DateTime.UnixEpoch, new byte[] { 1 }, new object()];
+        Play(store =>
+        {
+            store["kept"] = "before";
+            foreach (var value in refused)
+            {
+                Assert.Throws<ArgumentException>(() => store["kept"] = value);
+                Assert.Throws<ArgumentException>(() => store.Together(() => (store["other"], store["kept"]) = (1, value)));
+            }
+            Assert.Equal(("before", 1), (store["kept"], store["other"]));
+            store["after"] = 2;
+        });
+
+        Play(store => Assert.Equal(("before", 1, 2), (store["kept"], store["other"], store["after"])));
+        Assert.Empty(Notices);
+    }
+
+    [Fact]
+    public void What_the_game_never_stores_reads_as_it_is_stored_and_is_set_aside_so()
+    {
+        Play(store => store["small"] = 1);
+        using (var meddler = new SQLiteConnection(Database))
+        {
+            meddler.Execute("INSERT INTO preferences VALUES ('big', 1099511627776), ('low', -2147483649), ('none', NULL)");
+        }
+
+        Play(store =>
+        {
+            Assert.Equal((1, 1099511627776L, -2147483649L, DBNull.Value),
+                (store["small"], store["big"], store["low"], store["none"]));
+            foreach (var key in (string[])["big", "low", "none"]) store[$"{key}.aside"] = store[key];
+        });
+
+        Assert.Equal(["big.aside|integer|1099511627776", "low.aside|integer|-2147483649", "none.aside|null|"],
+            Run("sqlite3", Database, "SELECT key, typeof(value), value FROM preferences WHERE key LIKE '%.aside' ORDER BY key")
+                .Split('\n'));
+    }
+
+    [Fact]
     public void A_value_that_was_set_survives_a_kill_at_any_moment() => KillWhileSaving("save", (store, confirmed) =>
     {
         Assert.InRange((int)store["count"]!, confirmed, confirmed + 1);
@@ -84,15 +125,35 @@ public class PreferenceTests : FolderTest
     }
 
     [Fact]
-    public void The_values_of_the_copy_from_the_last_good_start_can_be_read_and_a_missing_value_reads_as_an_empty_text()
+    public void The_values_of_the_copy_from_the_last_good_start_can_be_read_and_a_missing_value_reads_as_a_stored_null()
     {
         Play(store => store["record"] = "first");
         Play(store => store["record"] = "second");
         Play(store => store["record"] = "third", readWhole: false);
         using (var meddler = new SQLiteConnection(Database)) meddler.Execute("UPDATE preferences SET value = NULL");
 
-        Play(store => Assert.Equal(("", "first", null), (store["record"], store.BackedUp("record"), store.BackedUp("other"))));
+        Play(store => Assert.Equal((DBNull.Value, "first", null),
+            (store["record"], store.BackedUp("record"), store.BackedUp("other"))));
         Assert.Equal([PreferenceFile.BackupName, PreferenceFile.Name], Directory.GetFiles(Folder).Select(Path.GetFileName).Order());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_value_backed_up_is_in_the_copy_to_fall_back_on_whichever_copy_the_start_leaves(bool readWhole)
+    {
+        Play(store => (store["paid"], store["other"]) = ("no", 1));
+        Play(store => store["other"] = 2);
+        Play(store =>
+        {
+            (store["paid"], store["other"]) = ("yes", 3);
+            store.BackUp("paid");
+            Assert.Equal(("yes", 1), (store.BackedUp("paid"), store.BackedUp("other")));
+        }, readWhole);
+        File.WriteAllText(Database, "damaged");
+
+        Play(store => Assert.Equal(("yes", readWhole ? 2 : 1), (store["paid"], store["other"])));
+        Assert.Empty(Directory.GetFiles(Folder, "*-journal"));
     }
 
     [Fact]
@@ -142,7 +203,7 @@ public class PreferenceTests : FolderTest
     {
         Play(store => store["a"] = 1);
 
-        using var store = PreferenceFile.Open(Folder, Notices.Add);
+        using var store = PreferenceFile.Open(Folder, Notices.Add, _ => { });
         store["b"] = 2;
         Assert.Equal("2", Count());
         store["c"] = 3;
@@ -154,13 +215,21 @@ public class PreferenceTests : FolderTest
     [Theory]
     [InlineData("write")]
     [InlineData("quit")]
-    public void After_the_disk_was_full_the_next_write_or_the_quit_saves_all_that_was_left_unsaved(string end)
+    [InlineData("wait")]
+    public void After_the_disk_was_full_all_that_was_left_unsaved_is_saved_by_the_next_write_the_quit_or_on_its_own(string end)
     {
-        using var saver = new Child($"fill the disk, then {end}", Folder);
+        using var saver = new Child(Child.FillTheDiskThen + end, Folder);
         var (last, told) = saver.ReadLine()!.Split(' ').Select(int.Parse).ToArray() is [var number, var failures]
             ? (number, failures)
             : default;
-        if (end == "write") saver.Signal("KILL");
+        if (end == "wait")
+        {
+            // No time is promised here, only that it comes with no further change; the minute only ends a test that fails.
+            Assert.True(SpinWait.SpinUntil(() => Run("sqlite3", "-cmd", ".timeout 10000", Database,
+                "SELECT value FROM preferences WHERE key = 'count'") == $"{last}", TimeSpan.FromMinutes(1)),
+                "What was left unsaved is never saved.");
+        }
+        if (end != "quit") saver.Signal("KILL");
         saver.End();
 
         Assert.Equal(1, told);
@@ -232,7 +301,7 @@ public class PreferenceTests : FolderTest
 
     void Play(Action<PreferenceStore> use, bool readWhole = true)
     {
-        using var store = PreferenceFile.Open(Folder, Notices.Add);
+        using var store = PreferenceFile.Open(Folder, Notices.Add, _ => { });
         use(store);
         PreferenceFile.Settle(Folder, readWhole);
     }

@@ -6,10 +6,10 @@ public class DidAtTests : FoundationTest
 {
     [Theory]
     [InlineData("null", true)]
-    [InlineData("1674345600", true)] // The very moment of introduction.
-    [InlineData("1674345601", false)]
+    [InlineData("1674345599", true)] // Before the introduction, by a build that had an older task.
+    [InlineData("1674345600", false)] // The very moment of introduction.
     [InlineData("1773144000", false)] // Now.
-    [InlineData("1773144001", false)] // Ahead of the clock, which was wrong then: it counts as now.
+    [InlineData("1773144001", false)] // Ahead of the clock, which was wrong then or is now.
     [InlineData("253402300799", false)]
     [InlineData("1e30", false)]
     [InlineData("123456789012345678901234567890", false)]
@@ -21,6 +21,23 @@ public class DidAtTests : FoundationTest
         Assert.Equal(runs, chore.ProcessIt());
         Assert.False(chore.ProcessIt());
         Assert.Equal(runs ? 1 : 0, chore.Runs);
+    }
+
+    [Theory]
+    [InlineData(2026, 2023)] // A clock that has gone back before the introduction, as a dead battery leaves it.
+    [InlineData(2023, 2026)] // Done under such a clock, and then the clock is set right.
+    [InlineData(2023, 2023)]
+    public void A_task_that_was_done_stays_done_whatever_the_clock_says(int doneIn, int checkedIn)
+    {
+        SetClock(doneIn);
+        var chore = new Chore();
+        Assert.True(chore.ProcessIt());
+        var stored = JsonConvert.SerializeObject(chore);
+
+        SetClock(checkedIn);
+
+        Assert.False(JsonConvert.DeserializeObject<Chore>(stored)!.ProcessIt());
+        Assert.Equal(1, chore.Runs);
     }
 
     [Fact]
@@ -55,6 +72,8 @@ public class DidAtTests : FoundationTest
         Assert.Throws<IOException>(() => run.Await(errand.ProcessItAsync()));
         Assert.Null(errand.ProcessedAt);
     }
+
+    void SetClock(int year) => run.Machine.Calendar.AdjustTime(new DateTimeOffset(year, 1, 1, 0, 0, 0, TimeSpan.Zero));
 
     sealed class Errand(Task<bool> outcome) : DidAtAsync(2023, 1, 22)
     {

@@ -2,7 +2,7 @@ using static Pairlane.App.PanelManager.PanelTypes;
 
 namespace Pairlane.Tests;
 
-/// <summary>A clock that ran ahead and was then set right: what was done under it stays done, and nothing is locked.</summary>
+/// <summary>A clock that was wrong and was then set right: what was done under it stays done, and nothing is locked.</summary>
 public class WrongClockTests
 {
     [Theory]
@@ -33,16 +33,21 @@ public class WrongClockTests
     [Theory]
     [InlineData("2026-03-11T12:00:00Z")]
     [InlineData("9999-12-31T23:00:00Z")]
+    [InlineData("2023-01-01T12:00:00Z")] // Before the game's first release, as a dead clock battery leaves it.
+    [InlineData("1970-01-01T00:00:00Z")]
     public void The_tasks_done_once_under_it_are_not_done_again(string wrong)
     {
         using var game = TestGame.Start(machine => machine.Calendar.AdjustTime(DateTimeOffset.Parse(wrong)));
         Global.CoreManager.Change(player => player.music = false);
         var segment = game.Player.segmentID;
 
-        game.Restart(machine => machine.Calendar.AdjustTime(new DateTimeOffset(2026, 3, 10, 12, 0, 0, TimeSpan.Zero)));
+        foreach (var clock in (string[])["2026-03-10T12:00:00Z", wrong])
+        {
+            game.Restart(machine => machine.Calendar.AdjustTime(DateTimeOffset.Parse(clock)));
 
-        Assert.Equal((false, segment), (game.Player.music, game.Player.segmentID));
-        Assert.Null(Global.AudioManager.CurrentPlaylist);
+            Assert.Equal((false, segment), (game.Player.music, game.Player.segmentID));
+            Assert.Null(Global.AudioManager.CurrentPlaylist);
+        }
     }
 
     [Theory]

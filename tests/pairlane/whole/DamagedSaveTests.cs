@@ -1,3 +1,4 @@
+using System.Reflection;
 using Newtonsoft.Json.Linq;
 
 namespace Pairlane.Tests;
@@ -136,6 +137,60 @@ public class DamagedSaveTests
         Assert.Contains("saved progress was damaged", Alert.Current?.Message);
         Assert.Equal(0, GiftsPaid(game));
         Assert.Equal([paid.Name], game.Player.bonusData.Keys);
+    }
+
+    [Fact]
+    public void Every_kind_of_record_is_in_the_list_that_a_start_reads_before_it_keeps_its_copy()
+    {
+        HashSet<Assembly> assemblies = [];
+        Gather(typeof(Game).Assembly);
+        var models = assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.IsAbstract && IsModel(type));
+
+        Assert.Equal(models.Select(type => type.FullName).Order(), Game.Records.Select(kind => kind.Model.FullName).Order());
+
+        void Gather(Assembly assembly)
+        {
+            var ours = assembly.GetName().Name!.StartsWith("Pairlane", StringComparison.OrdinalIgnoreCase);
+            if (!ours || !assemblies.Add(assembly)) return;
+            foreach (var name in assembly.GetReferencedAssemblies()) Gather(Assembly.Load(name));
+        }
+
+        static bool IsModel(Type? type)
+        {
+            for (; type is not null; type = type.BaseType)
+                if (type.IsGenericType && type.GetGenericTypeDefinition() is var made
+                    && (made == typeof(Model<>) || made == typeof(Larkspin.MVC.Model<>))) return true;
+            return false;
+        }
+    }
+
+    [Theory]
+    [InlineData("[1, 2]")]
+    [InlineData("\"x\"")]
+    [InlineData("7")]
+    [InlineData("nested")]
+    public void A_gift_paid_after_the_last_good_start_is_not_paid_again_when_the_whole_record_of_paid_gifts_cannot_be_read(
+        string damaged)
+    {
+        using var game = TestGame.Start();
+        game.Restart(machine =>
+        {
+            foreach (var (key, value) in machine.Preferences) machine.Preferences.Backup[key] = value;
+            machine.ReplaceAsset("remote-config.json",
+                """{"bonus": {"data": [{"userId": "ALL", "gems": 40, "expirationDate": "2030-01-01"}]}}""");
+        });
+        Assert.Equal(1, GiftsPaid(game));
+        var gems = game.Player.gems;
+        var record = JObject.Parse((string)game.Machine.Preferences["kCoreModel"]);
+        record["bonusData"] = "damaged";
+        var stored = record.ToString().Replace("\"damaged\"",
+            damaged == "nested" ? new string('[', 100) + new string(']', 100) : damaged);
+
+        game.Restart(machine => machine.Preferences["kCoreModel"] = stored);
+
+        Assert.Contains("saved progress was damaged", Alert.Current?.Message);
+        Assert.Equal(0, GiftsPaid(game));
+        Assert.Equal((gems, 1), (game.Player.gems, game.Player.bonusData.Count));
     }
 
     // Clicks through the alerts, and counts those that pay a gift.
