@@ -46,6 +46,7 @@ public static class DesktopApp
             window.Draw(run.Stage);
 
             // Whatever can wait comes after the first picture.
+            game.Settle();
             window.SetIcon(Path.Combine(DesktopRun.AssetFolder, "icon.png"));
             using var audio = new AudioOutput(run.Mixer, log.Write);
             new FrameLoop(run, window, events, audio).Play();

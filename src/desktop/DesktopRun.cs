@@ -7,14 +7,17 @@ namespace Pairlane.Desktop;
 sealed class DesktopRun : IDisposable
 {
     readonly Task starting;
+    readonly string dataFolder;
     PreferenceStore? preferences;
     Run? run;
     volatile bool hasWindow;
 
     /// <param name="dpi">The density of the display, which the main thread learns as it reaches the display.</param>
-    public DesktopRun(string title, bool isDebugBuild, Action boot, string dataFolder, LogFile log, Task<float> dpi) =>
-        starting = Task.Factory.StartNew(
-            () => Start(title, isDebugBuild, boot, dataFolder, log, dpi), TaskCreationOptions.LongRunning);
+    public DesktopRun(string title, bool isDebugBuild, Action boot, string dataFolder, LogFile log, Task<float> dpi)
+    {
+        this.dataFolder = dataFolder;
+        starting = Task.Factory.StartNew(() => Start(title, isDebugBuild, boot, log, dpi), TaskCreationOptions.LongRunning);
+    }
 
     public static string AssetFolder => Path.Combine(AppContext.BaseDirectory, "assets");
 
@@ -27,6 +30,12 @@ sealed class DesktopRun : IDisposable
         return run;
     }
 
+    /// <summary>
+    /// Reads what the start has not read of the saves, and then keeps the copy taken as it began as the one to fall back on,
+    /// if every record was whole. It can wait until the first picture has been shown.
+    /// </summary>
+    public void Settle() => PreferenceFile.Settle(dataFolder, Foundation.SavedRecord.ReadAllWhole());
+
     public void Dispose()
     {
         hasWindow = false;
@@ -35,7 +44,7 @@ sealed class DesktopRun : IDisposable
         preferences?.Dispose();
     }
 
-    void Start(string title, bool isDebugBuild, Action boot, string dataFolder, LogFile log, Task<float> dpi)
+    void Start(string title, bool isDebugBuild, Action boot, LogFile log, Task<float> dpi)
     {
         List<string> notices = [];
         var settings = Settings.Load([AssetFolder, dataFolder], notices.Add);
@@ -65,7 +74,6 @@ sealed class DesktopRun : IDisposable
         // What the first frame starts, such as the distance that makes a press a drag, sees the display's real density.
         run.Stage.Dpi = dpi.GetAwaiter().GetResult();
         run.Frame(TimeSpan.Zero);
-        PreferenceFile.Settle(dataFolder, Foundation.SavedRecord.ReadAllWhole());
         run.Stage.UpdateLayout();
     }
 

@@ -1,3 +1,6 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
 // The only place where the gem balance changes.
 public sealed partial class CoreManager
 {
@@ -29,6 +32,24 @@ public sealed partial class CoreManager
         Preferences.BackUp(CoreModel.kModelKey);
     }
 
+    /// <summary>
+    /// Also gives the record back each paid gift that the copy of the saves to fall back on names and the record lacks.
+    /// Every payment reaches that copy too (see <see cref="PromiseGems"/>), and a paid gift is never forgotten, so a record
+    /// that lacks one has lost it, to damage that may even read well, such as a null or another map, and is mended.
+    /// </summary>
+    public override bool PostLoadProcessing(bool saveCondition)
+    {
+        var changed = base.PostLoadProcessing(saveCondition);
+        var lost = BonusesPaidInBackup().Where(gift => !model.bonusData.ContainsKey(gift)).ToList();
+        if (lost.Count == 0) return changed;
+
+        var damaged = Preferences.Get(CoreModel.kModelKey) ?? "";
+        lost.ForEach(gift => model.bonusData[gift] = true);
+        CustomDebug.LogWarning($"{CoreModel.kModelKey} lacks gifts that the last good start paid: {string.Join(", ", lost)}");
+        SavedRecord.Mend(CoreModel.kModelKey, damaged, model.ToString()!, sensitive: false);
+        return true;
+    }
+
     public void DepositPromisedGems(int gems, float delay, string source, bool hasSound) =>
         AddGems(gems, delay, source, hasSound).Forget();
 
@@ -54,5 +75,20 @@ public sealed partial class CoreManager
         AnalyticsManager.LogEvent(AnalyticsEvent.DepositGems, new() { ["NumGems"] = gems, ["Source"] = source });
         Change(player => player.Pay(gems));
         UIManager.UpdateUI();
+    }
+
+    static IEnumerable<string> BonusesPaidInBackup()
+    {
+        if (Preferences.BackedUp(CoreModel.kModelKey) is not string record) return [];
+        try
+        {
+            return NullSafeJson.Parse(record) is JObject player && player["bonusData"] is JObject paid
+                ? [.. paid.Properties().Select(gift => gift.Name)]
+                : [];
+        }
+        catch (JsonException)
+        {
+            return [];
+        }
     }
 }

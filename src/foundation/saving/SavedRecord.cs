@@ -16,6 +16,7 @@ public static partial class SavedRecord
 
     static readonly RunLocal<bool> anyRepaired = new();
     static readonly RunLocal<IReadOnlyList<Kind>> kinds = new(() => []);
+    static readonly RunLocal<HashSet<string>> read = new(() => []);
 
     /// <summary>Whether every record read in this run so far was whole.</summary>
     public static bool AllReadWhole => !anyRepaired.Value;
@@ -26,8 +27,8 @@ public static partial class SavedRecord
     public static void List(IReadOnlyList<Kind> all) => kinds.Value = all;
 
     /// <summary>
-    /// Reads every stored record of the kinds listed, mending what is damaged, and tells whether every record read in this
-    /// run was whole. A start calls it before it keeps its copy of the saves, so that no record that the start itself
+    /// Reads every stored record of the kinds listed that this run has not read yet, mending what is damaged, and tells
+    /// whether every record read in this run was whole. A start calls it before it keeps its copy of the saves, so that no record that the start itself
     /// does not read, such as one that a screen reads later, reaches that copy with its damage.
     /// </summary>
     public static bool ReadAllWhole()
@@ -46,7 +47,8 @@ public static partial class SavedRecord
         /// <summary>The record of <typeparamref name="T"/>, stored under its type's key, compressed if it is sensitive.</summary>
         public static Kind Of<T>(bool sensitive = false) where T : class, new() => new(typeof(T), () =>
         {
-            if (Preferences.Get(KeyOf<T>()) is { } stored) Read<T>(KeyOf<T>(), stored, sensitive, converters: null);
+            if (!read.Value.Contains(KeyOf<T>()) && Preferences.Get(KeyOf<T>()) is { } stored)
+                Read<T>(KeyOf<T>(), stored, sensitive, converters: null);
         });
     }
 
@@ -59,6 +61,7 @@ public static partial class SavedRecord
     public static (T Model, bool Readable) Read<T>(string key, object stored, bool sensitive, JsonConverter[]? converters)
         where T : class, new()
     {
+        read.Value.Add(key);
         List<string> unreadable = [];
         var text = TextOf(stored, sensitive);
         var model = Parsed<T>(text, stored, unreadable, converters);
@@ -160,9 +163,16 @@ public static partial class SavedRecord
     [GeneratedRegex(@"\[\d+\]")]
     private static partial Regex ListEntry();
 
-    // The record is replaced before the damaged value is kept, so that the space it took is used again for that. Only one
-    // damaged value is kept per record: the latest.
-    static void Mend(string key, object damaged, string mended, bool sensitive)
+    /// <summary>
+    /// Puts the mended text of a damaged record in its place, keeps the damaged value under a second key, and tells the
+    /// player, once a run. That start's copy of the saves is then not kept. A record whose damage reads well, and which a
+    /// model finds only by what it lacks, is mended so too.
+    /// </summary>
+    /// <remarks>
+    /// The record is replaced before the damaged value is kept, so that the space it took is used again for that. Only one
+    /// damaged value is kept per record: the latest.
+    /// </remarks>
+    public static void Mend(string key, object damaged, string mended, bool sensitive)
     {
         Preferences.SetString(key, sensitive ? mended.Compress() : mended);
         Preferences.Set($"{key}.unreadable", damaged);

@@ -169,7 +169,10 @@ public class DamagedSaveTests
     [InlineData("\"x\"")]
     [InlineData("7")]
     [InlineData("nested")]
-    public void A_gift_paid_after_the_last_good_start_is_not_paid_again_when_the_whole_record_of_paid_gifts_cannot_be_read(
+    [InlineData("null")]
+    [InlineData("{}")]
+    [InlineData("{\"another gift\": true}")]
+    public void A_gift_paid_after_the_last_good_start_is_not_paid_again_when_the_whole_record_of_paid_gifts_is_lost(
         string damaged)
     {
         using var game = TestGame.Start();
@@ -180,7 +183,7 @@ public class DamagedSaveTests
                 """{"bonus": {"data": [{"userId": "ALL", "gems": 40, "expirationDate": "2030-01-01"}]}}""");
         });
         Assert.Equal(1, GiftsPaid(game));
-        var gems = game.Player.gems;
+        var (gems, gift) = (game.Player.gems, Assert.Single(game.Player.bonusData.Keys));
         var record = JObject.Parse((string)game.Machine.Preferences["kCoreModel"]);
         record["bonusData"] = "damaged";
         var stored = record.ToString().Replace("\"damaged\"",
@@ -190,7 +193,7 @@ public class DamagedSaveTests
 
         Assert.Contains("saved progress was damaged", Alert.Current?.Message);
         Assert.Equal(0, GiftsPaid(game));
-        Assert.Equal((gems, 1), (game.Player.gems, game.Player.bonusData.Count));
+        Assert.Equal((gems, true), (game.Player.gems, game.Player.bonusData.ContainsKey(gift)));
     }
 
     // Clicks through the alerts, and counts those that pay a gift.
