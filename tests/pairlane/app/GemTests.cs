@@ -108,11 +108,15 @@ public class GemTests
     [InlineData("video", 10)]
     public void However_the_game_ends_what_earns_gems_is_never_marked_without_them_or_paid_twice(string earner, int gems)
     {
-        List<Dictionary<string, object>> written = [];
+        // The copy to fall back on as it was at each write, which the next start may find beside the saves.
+        List<(Dictionary<string, object> Saves, Dictionary<string, object> Backup)> written = [];
         var recording = true;
         using var game = TestGame.Launch(machine =>
         {
-            machine.Preferences.Written += () => { if (recording) written.Add(new(machine.Preferences)); };
+            machine.Preferences.Written += () =>
+            {
+                if (recording) written.Add((new(machine.Preferences), new(machine.Preferences.Backup)));
+            };
             machine.ReplaceAsset("remote-config.json", earner == "gift"
                 ? """{"bonus": {"data": [{"userId": "ALL", "gems": 25, "expirationDate": "2030-01-01"}]}}"""
                 : """{"rewardedOffer": true, "rewardedOffer_maxDaily_gems": 2}""");
@@ -134,12 +138,14 @@ public class GemTests
         recording = false;
         Assert.Equal(gems, game.Player.gems);
 
-        foreach (var state in written.DistinctBy(state => string.Join(' ', state.Values)))
+        foreach (var (saves, backup) in written.DistinctBy(state => string.Join(' ', state.Saves.Values)))
         {
             game.Restart(machine =>
             {
                 machine.Preferences.Clear();
-                foreach (var (key, value) in state) machine.Preferences[key] = value;
+                foreach (var (key, value) in saves) machine.Preferences[key] = value;
+                machine.Preferences.Backup.Clear();
+                foreach (var (key, value) in backup) machine.Preferences.Backup[key] = value;
             });
             Collect();
             Assert.Equal(earner == "video" ? gems * (2 - VideosLeft()) : gems, game.Player.gems);
